@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Marigold.Engine;
+
+/// <summary>An SVG picture, rasterised once for each size at which it is drawn.</summary>
+public sealed partial class VectorArt : Artwork
+{
+    const int LongestSide = 4096;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly string source;
+    readonly List<(float Detail, SKImage Image)> rasters = [];
+    readonly Lock gate = new();
+    SKSvg? parsed;
+
+    public VectorArt(string svg)
+    {
+        source = svg;
+        var header = Header().Match(svg);
+        if (!header.Success) throw new FormatException("A picture's <svg> element needs a width and then a height, in plain numbers.");
+        Size = new(Number(1), Number(2));
+
+        float Number(int group) => float.Parse(header.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    public override Vector2 Size { get; }
+
+    /// <summary>The same drawing with some of its colours, written as in the file, swapped for others.</summary>
+    public VectorArt Recoloured(params (string From, string To)[] swaps) => Art.Variant(
+        $"{Name}#{string.Concat(swaps.Select(swap => swap.From + swap.To))}",
+        () => HexColour().Replace(source, match =>
+            Array.Find(swaps, swap => swap.From.Equals(match.Value, StringComparison.OrdinalIgnoreCase)).To ?? match.Value));
+
+    public override Bitmap ToBitmap(int width, int height) => Bitmap.Render(width, height, canvas => DrawOutlines(canvas, width, height));
+
+    internal override void Draw(SKCanvas canvas, SKRect place, SKPaint? paint, float detail)
+    {
+        var image = Raster(detail);
+        canvas.DrawImage(image, place, SamplingFor(canvas, place.Width / image.Width), paint);
+    }
+
+    /// <summary>Draws with the corners kept at their natural size and the rest stretched.</summary>
+    internal void DrawSliced(SKCanvas canvas, SKRect place, SKPaint paint, float detail, float border)
+    {
+        var image = Raster(detail);
+        var pixels = image.Width / Size.X;
+        var edge = Math.Min((int)MathF.Ceiling(border * pixels), (Math.Min(image.Width, image.Height) - 1) / 2);
+        canvas.Save();
+        canvas.Scale(1 / pixels);
+        canvas.DrawImageNinePatch(
+            image, new(edge, edge, image.Width - edge, image.Height - edge),
+            new(place.Left * pixels, place.Top * pixels, place.Right * pixels, place.Bottom * pixels), SKFilterMode.Linear, paint);
+        canvas.Restore();
+    }
+
+    internal SKImage Raster(float detail)
+    {
+        detail = Math.Min(detail, LongestSide / Math.Max(Size.X, Size.Y));
+        lock (gate)
+        {
+            foreach (var raster in rasters)
+                if (raster.Detail >= detail * 0.99f && raster.Detail <= detail * 1.5f) return raster.Image;
+
+            var (width, height) = (Math.Max(Maths.Round(Size.X * detail), 1), Math.Max(Maths.Round(Size.Y * detail), 1));
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            DrawOutlines(surface.Canvas, width, height);
+            rasters.Add((detail, surface.Snapshot()));
+            return rasters[^1].Image;
+        }
+    }
+
+    internal void Release()
+    {
+        lock (gate)
+        {
+            foreach (var raster in rasters) raster.Image.Dispose();
+            rasters.Clear();
+            parsed?.Dispose();
+            parsed = null;
+        }
+    }
+
+    static SKSamplingOptions SamplingFor(SKCanvas canvas, float unitsPerPixel)
+    {
+        var matrix = canvas.TotalMatrix;
+        return float.Hypot(matrix.ScaleX, matrix.SkewY) * unitsPerPixel < 0.55f ? Shrunk : Smooth;
+    }
+
+    void DrawOutlines(SKCanvas canvas, int width, int height)
+    {
+        lock (gate)
+        {
+            if (parsed is null)
+            {
+                parsed = new SKSvg();
+                Log.Guard(text => parsed.FromSvg(text), source);
+                if (parsed.Picture is null) Log.Error($"The picture \"{Name}\" can't be drawn.");
+            }
+            canvas.Scale(width / Size.X, height / Size.Y);
+            if (parsed.Picture is { } picture) canvas.DrawPicture(picture);
+        }
+    }
+
+    [GeneratedRegex("""<svg[^>]*?\swidth="([\d.]+)"[^>]*?\sheight="([\d.]+)["]""")]
+    private static partial Regex Header();
+
+    [GeneratedRegex("#[0-9A-Fa-f]{6}")]
+    private static partial Regex HexColour();
+}

@@ -1,0 +1,4 @@
+namespace Marigold.Game.Frame;
+
+/// <summary>Carries the node that was hit or chosen.</summary>
+public sealed class GameObjectEvent : SceneEvent<Node>;

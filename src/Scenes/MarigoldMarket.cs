@@ -1,0 +1,26 @@
+namespace Marigold.Scenes;
+
+/// <summary>The whole game as the engine takes it: every scene, template, picture and sound under its name.</summary>
+public static class MarigoldMarket
+{
+    public static GameContent Content()
+    {
+        var content = new GameContent();
+        AddPictures(content);
+        content.Scenes["Start"] = () => Canvas("Start");
+        return content;
+    }
+
+    static void AddPictures(GameContent content)
+    {
+        var assembly = typeof(MarigoldMarket).Assembly;
+        foreach (var file in assembly.GetManifestResourceNames())
+        {
+            content.Pictures[Path.ChangeExtension(file, null).Replace('\\', '/')] = () =>
+            {
+                using var reader = new StreamReader(assembly.GetManifestResourceStream(file)!);
+                return reader.ReadToEnd();
+            };
+        }
+    }
+}
