@@ -40,6 +40,7 @@ static class PointerRouter
         clickable = Nearest<IClickHandler>(hit);
         draggable = Nearest<IDragHandler>(hit);
         pressed = Nearest<IPressHandler>(hit) ?? clickable;
+        Log.Info($"Pressed {hit?.Path ?? "nothing"} at ({pressedAt.X:0}, {pressedAt.Y:0})");
         Tell<IPressHandler>(pressed, static handler => handler.OnPress());
     }
 

@@ -1,0 +1,41 @@
+using System.CommandLine;
+using Marigold.Desktop;
+
+var scene = new Option<string?>("--scene") { Description = "The scene to open first, by name.", HelpName = "NAME" };
+var dataDir = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "Where progress, settings and pictures are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new DirectoryInfo(Folders.DefaultData),
+};
+var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches at any time." };
+var mute = new Option<bool>("--mute") { Description = "Play without opening the sound device." };
+var seed = new Option<int?>("--seed") { Description = "The seed of every random choice, so that a run can be repeated.", HelpName = "N" };
+var verbose = new Option<bool>("--verbose") { Description = "Write the game's information lines to the console." };
+
+var scenes = MarigoldMarket.Content().Scenes.Keys;
+scene.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<string?>() is { } name && !scenes.Contains(name))
+        result.AddError($"There is no scene \"{name}\"; the scenes are {string.Join(", ", scenes)}.");
+});
+
+var root = new RootCommand("Marigold Market: a shop to run, story levels, dress-up and a fair of small games.")
+{
+    scene, dataDir, fullscreen, mute, seed, verbose,
+};
+root.SetAction(parsed => WindowedGame.Run(new Settings(
+    parsed.GetValue(scene),
+    parsed.GetValue(dataDir)!.FullName,
+    parsed.GetValue(fullscreen),
+    parsed.GetValue(mute),
+    parsed.GetValue(seed) ?? Environment.TickCount,
+    parsed.GetValue(verbose))));
+
+var parsed = root.Parse(args);
+if (parsed.Errors is [var first, ..])
+{
+    Console.Error.WriteLine(first.Message);
+    return 2;
+}
+return parsed.Invoke();
