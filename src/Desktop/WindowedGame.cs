@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Marigold.Desktop;
@@ -10,8 +11,13 @@ static class WindowedGame
     /// <summary>Without a display that waits for its refresh, frames come no faster than this.</summary>
     const double ShortestFrame = 1.0 / 62;
 
+    static volatile bool interrupted;
+
     public static int Run(Settings settings)
     {
+        // Asked to stop from outside, the game ends as if its window were closed, so that the store is written.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var log = LogFile.Open(settings.DataFolder, settings.Verbose);
         // The first picture is slow to draw, so that work starts while the window opens.
         var warming = Task.Run(WarmUpPictures);
@@ -42,7 +48,7 @@ static class WindowedGame
 
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
-        while (!window.IsClosed && !machine.WantsToQuit)
+        while (!window.IsClosed && !machine.WantsToQuit && !interrupted)
         {
             window.TakeEvents();
             if (window.IsIdle) continue;
@@ -60,6 +66,12 @@ static class WindowedGame
             if (spare > 0) SDL_DelayPrecise((ulong)(spare * 1e9));
         }
         return 0;
+    }
+
+    static void Interrupt(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        interrupted = true;
     }
 
     static void WarmUpPictures() =>
