@@ -4,6 +4,9 @@ public class LifecycleTests : StageTest
 {
     public LifecycleTests() => Probe.Journal.Clear();
 
+    /// <summary>A probe of another kind, for searches that must match subclasses.</summary>
+    public sealed class SubProbe : Probe;
+
     static Node Probed(string name, string tag, Action<string>? during = null) =>
         Spot(name).With(new Probe { Tag = tag, During = during });
 

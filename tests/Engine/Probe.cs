@@ -42,6 +42,3 @@ public class Probe : Component, IPressHandler, IClickHandler
         throw new InvalidOperationException($"{Tag} broke at {hook}");
     }
 }
-
-/// <summary>A probe of another kind, for searches that must match subclasses.</summary>
-public sealed class SubProbe : Probe;
