@@ -12,6 +12,7 @@ public sealed partial class Node
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);
+        Blanks.Fill(component);
         components.Add(component);
         if (ending) component.End();
         else component.Refresh();

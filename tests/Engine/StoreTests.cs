@@ -1,0 +1,107 @@
+using System.Diagnostics;
+
+namespace Marigold.Tests;
+
+public class StoreTests : StageTest
+{
+    string StoreFile => Path.Combine(Host.Machine.DataFolder, Preferences.FileName);
+
+    /// <summary>The store writes on another thread, so a test waits a little real time for the disk.</summary>
+    static void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, 3000), "The disk never showed it.");
+
+    bool Stored(string text, string suffix = "") => File.Exists(StoreFile + suffix) && File.ReadAllText(StoreFile + suffix).Contains(text);
+
+    /// <summary>Stores 5 and then 6, each within a second.</summary>
+    void StoreTwice()
+    {
+        foreach (var coins in new[] { 5, 6 })
+        {
+            Preferences.Set("coins", coins);
+            Host.Run(1);
+            WaitFor(() => Stored($"{coins}"));
+        }
+        Assert.True(Stored("5", ".old"));
+    }
+
+    [Fact]
+    public void TheStoreWritesItselfWithinASecondAndAtExitKeepingThePreviousFile()
+    {
+        StoreTwice();
+
+        Preferences.Set("coins", 7);
+        Host.Restart(EmptyScene);
+        Assert.Equal(7, Preferences.GetInt("coins"));
+        Assert.False(File.Exists(StoreFile + ".new"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 6")]
+    public void AnEmptyOrDamagedStoreFallsBackOnThePreviousAndIsSetAside(string damage)
+    {
+        StoreTwice();
+
+        File.WriteAllText(StoreFile, damage);
+        Host.Restart(EmptyScene);
+        Assert.Equal(5, Preferences.GetInt("coins"));
+        Assert.Equal(damage, File.ReadAllText(StoreFile + ".damaged"));
+        Assert.Contains(Host.Errors, error => error.Contains("damaged"));
+    }
+
+    [Fact]
+    public void AStoreThatCantBeWrittenIsLoggedOnceAndPlayGoesOnUntilItCanBe()
+    {
+        Directory.CreateDirectory(StoreFile + ".new");
+        Preferences.Set("coins", 5);
+        Host.Run(1);
+        Preferences.Set("coins", 6);
+        Host.Run(6);
+        WaitFor(() => Host.Errors.Count > 0);
+        Assert.Single(Host.Errors, error => error.Contains("can't be written"));
+        Assert.Equal(6, Preferences.GetInt("coins"));
+
+        Directory.Delete(StoreFile + ".new");
+        Host.Run(6);
+        WaitFor(() => Stored("6"));
+    }
+
+    [Fact]
+    public void PicturesAreStoredTheSameWay()
+    {
+        var path = Path.Combine(Host.Machine.DataFolder, "photos", "photo.png");
+        Bitmap Plain(byte red)
+        {
+            var bitmap = new Bitmap(4, 4);
+            bitmap.EditAll().Fill(new(red, 0, 0, 255));
+            return bitmap;
+        }
+        Assert.True(SafeFile.Write(path, Plain(10).ToPng()));
+        Assert.True(SafeFile.Write(path, Plain(20).ToPng()));
+        Assert.Equal(20, SafeFile.Read(path, Bitmap.Decode)![1, 1].R);
+
+        File.WriteAllBytes(path, [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3]);
+        Assert.Equal(10, SafeFile.Read(path, Bitmap.Decode)![1, 1].R);
+        Assert.True(File.Exists(path + ".damaged"));
+    }
+
+    [Fact]
+    public void AWriterKilledAtAnyMomentLeavesAFileThatIsWhollyOldOrWhollyNew()
+    {
+        var path = Path.Combine(Host.Machine.DataFolder, "kill", "save.bin");
+        for (var round = 0; round < 4; round++)
+        {
+            using var writer = Process.Start(new ProcessStartInfo("dotnet", ["exec", typeof(Writer).Assembly.Location, "write", path])
+            {
+                RedirectStandardOutput = true,
+            })!;
+            Assert.Equal("ready", writer.StandardOutput.ReadLine());
+            Thread.Sleep(15 * round);
+            writer.Kill();
+            writer.WaitForExit();
+
+            var read = SafeFile.Read(path, file => file.Length == Writer.Size && file.All(each => each == file[0]) ? file : null);
+            Assert.NotNull(read);
+            Assert.DoesNotContain(Host.Errors, error => error.Contains("damaged"));
+        }
+    }
+}
