@@ -1,11 +1,3 @@
 using Marigold.Playtest;
-using var host = new HeadlessHost(BusyStage.Content());
-host.Begin("Busy");
-host.Run(0.7);
-host.SaveShot("/tmp/busy.png");
-Console.WriteLine(Stage.Nodes(true).Count());
-Console.WriteLine(string.Join("\n", host.Faults.Concat(host.Errors)));
-host.Step(300);
-Console.WriteLine(SceneBench.TimeUpdates(host, 600)); var sw = Stage.Find<Swarm>()!; Console.WriteLine($"{sw.Ticks} {sw.Contacts}");
-var m = SceneBench.Measure(BusyStage.Content(), "Busy", () => new RasterDrawer());
-Console.WriteLine(m);
+
+return Cli.Run(args);

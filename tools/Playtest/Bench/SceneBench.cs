@@ -26,7 +26,7 @@ public static class SceneBench
         var drawTime = Stopwatch.GetElapsedTime(started).TotalMilliseconds / drawFrames;
 
         const double Megabyte = 1 << 20;
-        return new(scene, loadTime, updateTime, drawTime, bytes, Environment.WorkingSet / Megabyte, GC.GetTotalMemory(false) / Megabyte);
+        return new(scene, loadTime, updateTime, drawTime, bytes, frames, Environment.WorkingSet / Megabyte, GC.GetTotalMemory(false) / Megabyte);
     }
 
     /// <summary>The mean time of a frame's update, and the bytes that all of them together allocated.</summary>

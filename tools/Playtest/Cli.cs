@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Marigold.Playtest;
+
+/// <summary>The playtest's command line. Each command prints its result last, and exits with one of the codes here.</summary>
+public static class Cli
+{
+    public const int Passed = 0, Failed = 1, BadInput = 2;
+
+    public static int Run(string[] args)
+    {
+        var root = new RootCommand("Drives the game by pointer: screenshots, playthroughs, monkey, audit, benchmark.")
+        {
+            ShotCommand.Create(), SheetCommand.Create(), PlayCommand.Create(),
+            AuditCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(),
+        };
+        var parsed = root.Parse(args);
+        if (parsed.Errors is [var first, ..]) return Refuse(first.Message);
+        return parsed.Invoke();
+    }
+
+    /// <summary>Says in one line what is wrong with the command line.</summary>
+    public static int Refuse(string why)
+    {
+        Console.Error.WriteLine(string.Join(' ', why.Split((char[])['\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries)));
+        return BadInput;
+    }
+
+    /// <summary>Prints the result line, and the code that goes with it.</summary>
+    public static int Report(bool passed, string result)
+    {
+        Console.WriteLine(result);
+        return passed ? Passed : Failed;
+    }
+
+    /// <summary>The name of a scene of the game, checked as the command line is read.</summary>
+    public static Argument<string> SceneArgument(string name = "scene")
+    {
+        var scene = new Argument<string>(name) { Description = "A scene of the game, such as Start." };
+        scene.Validators.Add(result => CheckScene(result, result.GetValueOrDefault<string>()));
+        return scene;
+    }
+
+    public static Option<string?> SceneOption(string description)
+    {
+        var scene = new Option<string?>("--scene") { Description = description };
+        scene.Validators.Add(result => CheckScene(result, result.GetValueOrDefault<string?>()));
+        return scene;
+    }
+
+    /// <summary>A whole number that must be at least some least value.</summary>
+    public static Option<int> Number(string name, string description, int least, int? fallback = null)
+    {
+        var number = new Option<int>(name) { Description = description, Required = fallback is null };
+        if (fallback is { } value) number.DefaultValueFactory = _ => value;
+        number.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < least) result.AddError($"{name} must be at least {least}.");
+        });
+        return number;
+    }
+
+    static void CheckScene(SymbolResult result, string? name)
+    {
+        var scenes = MarigoldMarket.Content().Scenes.Keys;
+        if (name is not null && !scenes.Contains(name))
+            result.AddError($"There is no scene named \"{name}\"; the scenes are {string.Join(", ", scenes)}.");
+    }
+}
