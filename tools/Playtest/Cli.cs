@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Marigold.Playtest;
 
@@ -49,15 +50,22 @@ public static class Cli
         return scene;
     }
 
-    /// <summary>A whole number that must be at least some least value.</summary>
-    public static Option<int> Number(string name, string description, int least, int? fallback = null)
+    /// <summary>A number from a least to a greatest value; without a fallback, the option must be given.</summary>
+    public static Option<T> Number<T>(string name, string description, T least, T most, T? fallback = null) where T : struct, INumber<T>
     {
-        var number = new Option<int>(name) { Description = description, Required = fallback is null };
-        if (fallback is { } value) number.DefaultValueFactory = _ => value;
-        number.Validators.Add(result =>
+        var number = new Option<T>(name)
         {
-            if (result.GetValueOrDefault<int>() < least) result.AddError($"{name} must be at least {least}.");
-        });
+            Description = description,
+            Required = fallback is null,
+            CustomParser = result =>
+            {
+                var text = result.Tokens is [var token] ? token.Value : "";
+                if (T.TryParse(text, CultureInfo.InvariantCulture, out var value) && value >= least && value <= most) return value;
+                result.AddError($"{name} must be a number from {least} to {most}; \"{text}\" isn't.");
+                return least;
+            },
+        };
+        if (fallback is { } value) number.DefaultValueFactory = _ => value;
         return number;
     }
 

@@ -47,7 +47,7 @@ static class References
         _ => false,
     };
 
-    /// <summary>A by-name call is any record with one node to call and a text that names the message or method.</summary>
+    /// <summary>A by-name call is any record with a node to call, its target, and a text that names the message or method.</summary>
     static IEnumerable<object> Calls(object? value)
     {
         if (value is null or string or SceneObject) yield break;
@@ -59,13 +59,18 @@ static class References
         else if (IsCall(value.GetType())) yield return value;
     }
 
-    static bool IsCall(Type type) =>
-        type.IsClass && Texts(type).Any(IsMethodName) && Members(type).Count(member => TypeOf(member) == typeof(Node)) == 1;
+    static bool IsCall(Type type) => type.IsClass && Texts(type).Any(IsMethodName) && Target(type) is not null;
+
+    static MemberInfo? Target(Type type)
+    {
+        var nodes = Members(type).Where(member => TypeOf(member) == typeof(Node)).ToArray();
+        return nodes.Length == 1 ? nodes[0] : Array.Find(nodes, member => member.Name.Contains("Target", StringComparison.OrdinalIgnoreCase));
+    }
 
     static string? Unanswered(object call)
     {
         var members = Members(call.GetType()).ToArray();
-        var target = members.Select(member => Read(member, call)).OfType<Node>().FirstOrDefault();
+        var target = Read(Target(call.GetType())!, call) as Node;
         var method = members.Where(member => TypeOf(member) == typeof(string) && IsMethodName(member.Name)).Select(member => Read(member, call) as string)
             .FirstOrDefault(name => !string.IsNullOrEmpty(name));
         if (target is null || method is null) return null;

@@ -11,7 +11,7 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var frames = Cli.Number("--frames", "Frames to time in each scene.", least: 10, fallback: 600);
+        var frames = Cli.Number("--frames", "Frames to time in each scene.", least: 10, most: 1_000_000, fallback: 600);
         var command = new Command("bench", "Times every scene and an engine-only stage of 1,000 nodes and 200 tweens.") { frames };
         command.SetAction(parsed => Run(parsed.GetValue(frames), () => new RasterDrawer()));
         return command;

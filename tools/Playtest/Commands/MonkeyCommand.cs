@@ -8,8 +8,8 @@ public static class MonkeyCommand
     public static Command Create()
     {
         var scene = Cli.SceneOption("The scene to begin in; by default the game's first.");
-        var seed = Cli.Number("--seed", "The seed of both the monkey's and the game's chance.", least: 0);
-        var events = Cli.Number("--events", "How many things the monkey does.", least: 1);
+        var seed = Cli.Number("--seed", "The seed of both the monkey's and the game's chance.", least: 0, most: int.MaxValue);
+        var events = Cli.Number("--events", "How many things the monkey does.", least: 1, most: int.MaxValue);
 
         var command = new Command("monkey", "Lets a monkey loose on the game and reports what the frame loop had to catch.") { scene, seed, events };
         command.SetAction(parsed =>

@@ -14,7 +14,7 @@ public static class PlayCommand
             if (name != "all" && Roads.Named(name) is null)
                 result.AddError($"There is no road named \"{name}\"; the roads are: {string.Join(", ", Roads.All.Select(each => each.Name).Append("all"))}.");
         });
-        var seed = Cli.Number("--seed", "The seed of the game's chance.", least: 0, fallback: 1);
+        var seed = Cli.Number("--seed", "The seed of the game's chance.", least: 0, most: int.MaxValue, fallback: 1);
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "A folder for a picture of the screen after each step." };
 
         var command = new Command("play", "Plays a road, or all of them, and says where one got stuck.") { road, seed, shots };

@@ -8,14 +8,12 @@ public static class ShotCommand
     /// <summary>Where the game stores its language: 0 English, 1 Chinese.</summary>
     public const string LanguageKey = "MyAppLanguage";
 
+    const double LongestWait = 3600;
+
     public static Command Create()
     {
         var scene = Cli.SceneArgument();
-        var at = new Option<double>("--at") { Description = "Seconds of play before the picture.", DefaultValueFactory = _ => 1 };
-        at.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<double>() is not (>= 0 and <= 3600)) result.AddError("--at must be from 0 to 3600 seconds.");
-        });
+        var at = Cli.Number("--at", "Seconds of play before the picture.", least: 0.0, most: LongestWait, fallback: 1);
         var language = new Option<string>("--language") { Description = "en or zh.", DefaultValueFactory = _ => "en" };
         language.AcceptOnlyFromAmong("en", "zh");
         var output = new Option<FileInfo>("--out") { Description = "The PNG file to write.", Required = true };
