@@ -18,7 +18,14 @@ public static class Cli
         };
         var parsed = root.Parse(args);
         if (parsed.Errors is [var first, ..]) return Refuse(first.Message);
-        return parsed.Invoke();
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Report(passed: false, $"{parsed.CommandResult.Command.Name}: {exception.Message}");
+        }
     }
 
     /// <summary>Says in one line what is wrong with the command line.</summary>
