@@ -13,8 +13,11 @@ public class CliTests
     [InlineData("monkey --seed 1 --events 0")]
     [InlineData("monkey --scene Nowhere --seed 1 --events 5")]
     [InlineData("bench --frames many")]
-    public void ABadValueIsRefusedWithCodeTwo(string line) =>
-        Assert.Equal(Cli.BadInput, Cli.Run(line.Replace("{0}", Path.GetTempPath().TrimEnd(Path.DirectorySeparatorChar), StringComparison.Ordinal).Split(' ')));
+    public void ABadValueIsRefusedWithCodeTwo(string line)
+    {
+        var folder = Path.GetTempPath().TrimEnd(Path.DirectorySeparatorChar);
+        Assert.Equal(Cli.BadInput, Cli.Run(line.Replace("{0}", folder, StringComparison.Ordinal).Split(' ')));
+    }
 
     [Fact]
     public void AShotIsAPictureOfTheAskedSize()

@@ -57,7 +57,10 @@ public sealed partial class Node
         try
         {
             for (var i = 0; i < count; i++)
-                if (copy[i] is T handler && (copy[i].IsRunning || !runningOnly)) Log.Guard(static each => each.call(each.handler, each.value), (call, handler, value));
+            {
+                if (copy[i] is T handler && (copy[i].IsRunning || !runningOnly))
+                    Log.Guard(static each => each.call(each.handler, each.value), (call, handler, value));
+            }
         }
         finally
         {

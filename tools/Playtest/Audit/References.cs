@@ -71,14 +71,17 @@ static class References
     {
         var members = Members(call.GetType()).ToArray();
         var target = Read(Target(call.GetType())!, call) as Node;
-        var method = members.Where(member => TypeOf(member) == typeof(string) && IsMethodName(member.Name)).Select(member => Read(member, call) as string)
+        var method = members
+            .Where(member => TypeOf(member) == typeof(string) && IsMethodName(member.Name))
+            .Select(member => Read(member, call) as string)
             .FirstOrDefault(name => !string.IsNullOrEmpty(name));
         if (target is null || method is null) return null;
         if (target.Components.Any(component => ByName.Answers(component, method))) return null;
         return $"calls \"{method}\" on {target.Path}, where nothing answers it";
     }
 
-    static bool IsMethodName(string name) => name.Contains("Message", StringComparison.Ordinal) || name.Contains("Method", StringComparison.Ordinal);
+    static bool IsMethodName(string name) =>
+        name.Contains("Message", StringComparison.Ordinal) || name.Contains("Method", StringComparison.Ordinal);
 
     static IEnumerable<string> Texts(Type type) => Members(type).Where(member => TypeOf(member) == typeof(string)).Select(member => member.Name);
 
@@ -88,5 +91,6 @@ static class References
 
     static Type TypeOf(MemberInfo member) => member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
 
-    static object? Read(MemberInfo member, object owner) => member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);
+    static object? Read(MemberInfo member, object owner) =>
+        member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);
 }

@@ -35,7 +35,8 @@ public static class BusyStage
         var bumper = Patch("Bumper", Palette.Coral).At(-1200, 0).Sized(80, 80).With(new BoxZone { Size = new(80) });
         bumper.MoveAnchoredTo(new(1200, 0), 2).Looped(Tween.Endless, LoopKind.BackAndForth);
         var rows = Sheet("Rows");
-        var canvas = Canvas(SceneName, rows, slider, bumper).With(new Swarm { Tweens = TweenCount - 1, Rows = rows, Finger = slider }, new BoxZone());
+        var swarm = new Swarm { Tweens = TweenCount - 1, Rows = rows, Finger = slider };
+        var canvas = Canvas(SceneName, rows, slider, bumper).With(swarm, new BoxZone());
         var made = 4;
         for (var row = 0; row < Rows; row++)
         {

@@ -5,8 +5,11 @@ namespace Marigold.Playtest;
 /// <summary>Opens a scene on the headless host and times its frames once it has settled.</summary>
 public static class SceneBench
 {
-    /// <summary>Frames played before measuring, so that the code is compiled and the pools are full.</summary>
+    /// <summary>Frames played before measuring, so that the lists and pools have grown to what the scene needs.</summary>
     public const int WarmUp = 240;
+
+    /// <summary>Seconds of playing before the timing too, so that the hot code has been compiled afresh with full optimisation.</summary>
+    const double SettleTime = 1;
 
     public static Measurement Measure(GameContent content, string scene, Func<IFrameDrawer> drawer, int frames = 600)
     {
@@ -16,6 +19,7 @@ public static class SceneBench
         var loadTime = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
 
         host.Step(WarmUp);
+        for (var settling = Stopwatch.StartNew(); settling.Elapsed.TotalSeconds < SettleTime;) host.Step();
         var (updateTime, bytes) = TimeUpdates(host, frames);
 
         using var surface = drawer();

@@ -11,7 +11,10 @@ public static class MonkeyCommand
         var seed = Cli.Number("--seed", "The seed of both the monkey's and the game's chance.", least: 0, most: int.MaxValue);
         var events = Cli.Number("--events", "How many things the monkey does.", least: 1, most: int.MaxValue);
 
-        var command = new Command("monkey", "Lets a monkey loose on the game and reports what the frame loop had to catch.") { scene, seed, events };
+        var command = new Command("monkey", "Lets a monkey loose on the game and reports what the frame loop had to catch.")
+        {
+            scene, seed, events,
+        };
         command.SetAction(parsed =>
         {
             var report = Monkey.Run(MarigoldMarket.Content(), parsed.GetValue(scene), parsed.GetValue(seed), parsed.GetValue(events));

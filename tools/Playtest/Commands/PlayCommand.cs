@@ -11,8 +11,8 @@ public static class PlayCommand
         road.Validators.Add(result =>
         {
             var name = result.GetValueOrDefault<string>();
-            if (name != "all" && Roads.Named(name) is null)
-                result.AddError($"There is no road named \"{name}\"; the roads are: {string.Join(", ", Roads.All.Select(each => each.Name).Append("all"))}.");
+            var known = string.Join(", ", Roads.All.Select(each => each.Name).Append("all"));
+            if (name != "all" && Roads.Named(name) is null) result.AddError($"There is no road named \"{name}\"; the roads are: {known}.");
         });
         var seed = Cli.Number("--seed", "The seed of the game's chance.", least: 0, most: int.MaxValue, fallback: 1);
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "A folder for a picture of the screen after each step." };
