@@ -8,6 +8,7 @@ public class FrameAllocationTests
         using var host = new HeadlessHost(BusyStage.Content());
         host.Begin(BusyStage.SceneName);
         host.Step(SceneBench.WarmUp);
+        Assert.Equal(BusyStage.NodeCount, Stage.Nodes(includeInactive: true).Count());
         var swarm = Stage.Find<Swarm>()!;
         var (ticks, contacts, slid) = (swarm.Ticks, swarm.Contacts, Stage.Find<Slider>()!.Value);
 
