@@ -21,7 +21,7 @@ public readonly record struct PictureSize(int Width, int Height)
         },
     };
 
-    public override string ToString() => $"{Width}×{Height}";
+    public override string ToString() => $"{Width}x{Height}";
 
     static PictureSize? TryParse(string text) =>
         text.Split('x', 'X') is [var width, var height]
