@@ -34,9 +34,7 @@ static class Contacts
 
     public static void Reset() => touching.Clear();
 
-    static void Tell((Collider Own, Collider Other) contact, bool begins)
-    {
-        foreach (var handler in contact.Own.Node.components.OfType<IContactHandler>().ToArray())
-            Log.Guard<Collider>(begins ? handler.OnContactBegin : handler.OnContactEnd, contact.Other);
-    }
+    static void Tell((Collider Own, Collider Other) contact, bool begins) => contact.Own.Node.Tell<IContactHandler, Collider>(
+        begins ? static (handler, other) => handler.OnContactBegin(other) : static (handler, other) => handler.OnContactEnd(other),
+        contact.Other, runningOnly: false);
 }

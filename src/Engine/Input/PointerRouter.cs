@@ -94,9 +94,6 @@ static class PointerRouter
         return node;
     }
 
-    static void Tell<T>(Node? node, Action<T> call)
-    {
-        foreach (var component in node?.components.ToArray() ?? [])
-            if (component.IsRunning && component is T handler) Log.Guard(call, handler);
-    }
+    static void Tell<T>(Node? node, Action<T> call) where T : class =>
+        node?.Tell<T, Action<T>>(static (handler, call) => call(handler), call);
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Marigold.Engine;
 
 public sealed partial class Node
@@ -45,6 +47,27 @@ public sealed partial class Node
 
     /// <summary>The nearest such component on this node or above it.</summary>
     public T? InParents<T>() where T : class => Get<T>() ?? Parent?.InParents<T>();
+
+    /// <summary>Tells each component of a kind, over a borrowed copy of the list, which the calls may change.</summary>
+    /// <remarks>Pointer events reach here every frame of a drag, so the copy must not be a new array.</remarks>
+    internal void Tell<T, TValue>(Action<T, TValue> call, TValue value, bool runningOnly = true) where T : class
+    {
+        var count = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (copy[i] is T handler && (copy[i].IsRunning || !runningOnly))
+                    Log.Guard(static each => each.call(each.handler, each.value), (call, handler, value));
+            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(copy, clearArray: true);
+        }
+    }
 
     /// <summary>Calls a method by name, at once, on every component here that has it.</summary>
     public void Send(string method, object? argument = null)

@@ -5,11 +5,13 @@ public static class Templates
 {
     static readonly Dictionary<string, Node> built = [];
 
-    /// <summary>The template at a path; null when there is none.</summary>
+    /// <summary>The template at a path; null, and a line in the log, when there is none.</summary>
     public static Node? Load(string path)
     {
         if (built.TryGetValue(path, out var template) && template.IsAlive()) return template;
-        return GameContent.Current.Templates.TryGetValue(path, out var build) ? built[path] = build() : null;
+        if (GameContent.Current.Templates.TryGetValue(path, out var build)) return built[path] = build();
+        Log.Error($"There is no template at \"{path}\".");
+        return null;
     }
 
     internal static void Reset() => built.Clear();

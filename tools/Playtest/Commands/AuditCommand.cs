@@ -1,0 +1,24 @@
+using System.CommandLine;
+
+namespace Marigold.Playtest;
+
+/// <summary><c>audit</c>: builds every scene and template and reports what is unset or missing.</summary>
+public static class AuditCommand
+{
+    public static Command Create()
+    {
+        var command = new Command(
+            "audit", "Reports unset references, and pictures, sounds, templates, scenes or by-name methods that don't exist.");
+        command.SetAction(_ =>
+        {
+            var content = MarigoldMarket.Content();
+            var findings = Auditor.Run(content);
+            foreach (var finding in findings) Console.WriteLine(finding);
+            var checkedThings = $"{content.Scenes.Count} scenes and {content.Templates.Count} templates";
+            return Cli.Report(findings.Count == 0, findings.Count == 0
+                ? $"audit: {checkedThings}, nothing to report"
+                : $"audit: {findings.Count} findings in {checkedThings}");
+        });
+        return command;
+    }
+}

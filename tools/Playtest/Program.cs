@@ -1,0 +1,3 @@
+using Marigold.Playtest;
+
+return Cli.Run(args);

@@ -1,0 +1,38 @@
+namespace Marigold.Playtest;
+
+/// <summary>Finds the screen point of a node by its path, and says why a child couldn't touch or see it there.</summary>
+static class Aim
+{
+    /// <summary>Below this alpha, a node counts as not there to be seen.</summary>
+    const float Unseen = 0.01f;
+
+    /// <summary>The node's middle, which must be what the hit test finds there, or lie inside it.</summary>
+    public static (string? Fault, Vector2 Point) AtPress(string path)
+    {
+        var (fault, point) = AtSight(path);
+        if (fault is not null) return (fault, point);
+        var node = Stage.Find(path)!;
+        return HitTest.At(point) switch
+        {
+            null => ($"nothing takes a press at {path}'s middle {Where(point)}", point),
+            var hit when !hit.IsWithin(node) => ($"{path} is covered by {hit.Path} at {Where(point)}", point),
+            _ => (null, point),
+        };
+    }
+
+    /// <summary>The node's middle, which must be on the screen, on an active node that isn't faded out.</summary>
+    public static (string? Fault, Vector2 Point) AtSight(string path)
+    {
+        if (Stage.Find(path) is not { } node)
+        {
+            var off = Stage.Nodes(includeInactive: true).Any(each => $"/{each.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
+            return (off ? $"{path} is switched off" : $"there is no {path} in {Stage.SceneName}", default);
+        }
+        var point = HeadlessHost.Centre(node);
+        if (UIGroup.AlphaOf(node) < Unseen) return ($"{path} is faded out", point);
+        if (!Screen.Area.Contains(point - Screen.Size / 2)) return ($"{path} is off the screen at {Where(point)}", point);
+        return (null, point);
+    }
+
+    static string Where(Vector2 point) => $"({point.X:0}, {point.Y:0})";
+}

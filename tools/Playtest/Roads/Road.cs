@@ -1,0 +1,109 @@
+namespace Marigold.Playtest;
+
+/// <summary>
+/// A scripted playthrough from the title screen that uses only what a child has: a finger that goes down, moves and lifts.
+/// It reads the scene to aim and to check, never calls a component, and before each touch makes sure that what it aims
+/// at is what the finger would land on.
+/// </summary>
+public sealed class Road(string name)
+{
+    const double WaitLimit = 10;
+
+    readonly List<RoadStep> steps = [];
+    readonly Dictionary<string, object> settings = [];
+
+    public string Name => name;
+
+    public int StepCount => steps.Count;
+
+    /// <summary>Stores a setting before the game starts, as an earlier visit would have.</summary>
+    public Road Prefer(string key, int number) => Setting(key, number);
+
+    public Road Prefer(string key, string text) => Setting(key, text);
+
+    public Road Tap(string path) => Then($"Tap {path}", run => Press(run, path, run.Host.Tap));
+
+    /// <summary>Keeps the finger down for a while.</summary>
+    public Road Hold(string path, double seconds) => Then($"Hold {path} for {seconds} s", run => Press(run, path, point =>
+    {
+        run.Host.Press(point);
+        run.Host.Run(seconds);
+        run.Host.Release();
+    }));
+
+    /// <summary>Presses one node and lets go over another, which needn't take presses itself.</summary>
+    public Road Drag(string from, string to, double seconds = 0.5) => Then($"Drag {from} to {to}", run =>
+    {
+        var (start, end) = (Aim.AtPress(from), Aim.AtSight(to));
+        return start.Fault ?? end.Fault ?? Touch(run, () => run.Host.Drag(start.Point, end.Point, seconds));
+    });
+
+    /// <summary>Plays on until a node is there to be seen.</summary>
+    public Road WaitFor(string path, double seconds = WaitLimit) => Then(
+        $"Wait for {path}", run => run.Host.RunUntil(() => Aim.AtSight(path).Fault is null, seconds) ? null : Aim.AtSight(path).Fault);
+
+    public Road WaitForScene(string scene, double seconds = WaitLimit) => Then($"Wait for the scene {scene}", run =>
+        run.Host.RunUntil(() => Stage.SceneName == scene, seconds) ? null : $"the scene is still {Stage.SceneName} after {seconds} s");
+
+    /// <summary>Plays on until a sound is heard that began after the last touch began.</summary>
+    public Road WaitForSound(string sound, double seconds = WaitLimit) => Then($"Wait for the sound {sound}", run =>
+        run.Host.RunUntil(() => run.Host.Heard.IndexOf(sound, run.HeardFrom) >= 0, seconds) ? null : $"{sound} wasn't heard within {seconds} s");
+
+    public Road Wait(double seconds) => Then($"Wait {seconds} s", run =>
+    {
+        run.Host.Run(seconds);
+        return null;
+    });
+
+    /// <summary>A check that only reads the scene.</summary>
+    public Road Expect(string what, Func<bool> holds) => Then($"Expect {what}", _ => holds() ? null : "it isn't so");
+
+    /// <summary>Plays the road on a fresh game; a failure says at which step.</summary>
+    /// <param name="shotsFolder">Where a picture of the screen goes after each step.</param>
+    public void Play(GameContent content, int seed = 1, string? shotsFolder = null)
+    {
+        using var host = new HeadlessHost(content, seed);
+        foreach (var (key, value) in settings)
+        {
+            if (value is int number) Preferences.Set(key, number);
+            else Preferences.Set(key, (string)value);
+        }
+        host.Begin();
+
+        var run = new RoadRun(host);
+        for (var number = 1; number <= steps.Count; number++)
+        {
+            var step = steps[number - 1];
+            var faults = host.Faults.Count;
+            var fault = step.Take(run);
+            if (fault is null && host.Faults.Count > faults) fault = $"the game failed: {host.Faults[faults].Split('\n')[0]}";
+            if (fault is not null) throw new RoadFailure(name, number, step.Description, fault);
+            if (shotsFolder is not null) host.SaveShot(Path.Combine(shotsFolder, $"{name}-{number:00}.png"));
+        }
+    }
+
+    static string? Press(RoadRun run, string path, Action<Vector2> touch)
+    {
+        var (fault, point) = Aim.AtPress(path);
+        return fault ?? Touch(run, () => touch(point));
+    }
+
+    static string? Touch(RoadRun run, Action touch)
+    {
+        run.HeardFrom = run.Host.Heard.Count;
+        touch();
+        return null;
+    }
+
+    Road Setting(string key, object value)
+    {
+        settings[key] = value;
+        return this;
+    }
+
+    Road Then(string description, Func<RoadRun, string?> take)
+    {
+        steps.Add(new(description, take));
+        return this;
+    }
+}
