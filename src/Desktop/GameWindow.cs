@@ -57,7 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsClosed { get; private set; }
 
     /// <summary>Opens a window, or says in one line why there can be none.</summary>
-    public static GameWindow? Open(bool fullscreen, out string why)
+    /// <param name="size">The window's size; by default as much of the display as leaves some of the desktop free.</param>
+    /// <param name="vsync">Whether showing a frame waits for the display's refresh, as it should but for a benchmark.</param>
+    public static GameWindow? Open(bool fullscreen, out string why, (int Width, int Height)? size = null, bool vsync = true)
     {
         why = "";
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -66,12 +68,12 @@ public sealed unsafe class GameWindow : IDisposable
             return null;
         }
 
-        var (width, height) = FittingSize();
+        var (width, height) = size ?? FittingSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         if (fullscreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
 
         var window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        WindowCanvas? canvas = window is null ? null : GlCanvas.TryCreate(window);
+        WindowCanvas? canvas = window is null ? null : GlCanvas.TryCreate(window, vsync);
         if (canvas is null)
         {
             Log.Info($"Drawing without GL: {SDL_GetError()}");

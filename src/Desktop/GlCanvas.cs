@@ -22,14 +22,15 @@ sealed unsafe class GlCanvas : WindowCanvas
 
     public override string Kind => "GL";
 
-    public static GlCanvas? TryCreate(SDL_Window* window)
+    public static GlCanvas? TryCreate(SDL_Window* window, bool vsync)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         var context = SDL_GL_CreateContext(window);
         if (context is null) return null;
         SDL_GL_MakeCurrent(window, context);
-        if (!SDL_GL_SetSwapInterval(-1)) SDL_GL_SetSwapInterval(1);
+        if (!vsync) SDL_GL_SetSwapInterval(0);
+        else if (!SDL_GL_SetSwapInterval(-1)) SDL_GL_SetSwapInterval(1);
 
         // Asking the X11 loader for EGL's entry points brings Skia down, and Skia has no use for them here.
         using var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));

@@ -13,11 +13,11 @@ public static class BenchCommand
     {
         var frames = Cli.Number("--frames", "Frames to time in each scene.", least: 10, most: 1_000_000, fallback: 600);
         var command = new Command("bench", "Times every scene and an engine-only stage of 1,000 nodes and 200 tweens.") { frames };
-        command.SetAction(parsed => Run(parsed.GetValue(frames), () => new RasterDrawer()));
+        command.SetAction(parsed => Run(parsed.GetValue(frames), Drawer));
         return command;
     }
 
-    /// <param name="drawer">Makes the surface that frames are drawn into: a raster one until there is a window to draw in.</param>
+    /// <param name="drawer">Makes the surface that frames are drawn into.</param>
     public static int Run(int frames, Func<IFrameDrawer> drawer)
     {
         var content = MarigoldMarket.Content();
@@ -39,6 +39,10 @@ public static class BenchCommand
             $"bench: the engine-only stage updates in {busy.UpdateTime:0.000} ms a frame and allocates {busy.Bytes} bytes " +
             $"in {busy.Frames} frames, {verdict} the budget of {UpdateBudget} ms and nothing"));
     }
+
+    /// <summary>The real window where there is a display, else a raster surface of the window's size.</summary>
+    static IFrameDrawer Drawer() =>
+        (IFrameDrawer?)WindowDrawer.TryOpen() ?? new RasterDrawer(WindowDrawer.BenchSize.Width, WindowDrawer.BenchSize.Height);
 
     static string Row(params string[] cells) => string.Concat(cells.Select((cell, i) => i == 0 ? cell.PadRight(14) : cell.PadLeft(13)));
 
