@@ -41,7 +41,9 @@ static class WindowedGame
             Microphone = microphone,
         };
 
-        using var game = new GameLoop(machine, MarigoldMarket.Content(), settings.Seed);
+        var content = MarigoldMarket.Content();
+        foreach (var clip in content.Sounds.Values.Concat(Tunes.All)) clip.Prepare();
+        using var game = new GameLoop(machine, content, settings.Seed);
         warming.Wait();
         Art.PreparedScale = Screen.ScaleIn(new(window.PixelSize.Width, window.PixelSize.Height));
         game.Begin(settings.Scene);

@@ -7,6 +7,7 @@ public static class MarigoldMarket
     {
         var content = new GameContent();
         AddPictures(content);
+        foreach (var (name, recipe) in SoundBook.Recipes) content.Sounds[name] = new SoundClip(name, recipe);
         content.Scenes["Start"] = () => Canvas("Start");
         return content;
     }

@@ -1,0 +1,10 @@
+namespace Marigold.Scenes;
+
+/// <summary>The shape of one cycle of a tone.</summary>
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
