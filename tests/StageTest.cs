@@ -52,6 +52,9 @@ public abstract class StageTest : IDisposable
         return canvas;
     }
 
+    /// <summary>Puts a fixture template under a resource path, where components load it from.</summary>
+    protected void AddTemplate(string path, Func<Node> build) => Host.Content.Templates[path] = build;
+
     /// <summary>Takes one expected exception off the record.</summary>
     protected void ExpectFault(string text) => Assert.True(Host.Faults.Remove(Host.Faults.Find(fault => fault.Contains(text)) ?? ""), $"No fault says \"{text}\".");
 }
