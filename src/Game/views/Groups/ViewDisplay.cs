@@ -8,6 +8,7 @@ namespace Marigold.Game.Views;
 public sealed class ViewDisplay : ViewBase
 {
     const string MissingTween = "tween 缺失，动画会中断执行，可能会影响之后的FSM运行";
+    const string MissingTweenOf = "tween 缺失，动画会中断执行，可能会影响之后的FSM运行 :";
 
     public delegate void FinishDelegate();
 
@@ -138,12 +139,13 @@ public sealed class ViewDisplay : ViewBase
             ShowEnd();
             return;
         }
-        var infos = viewItems[currentIndex++].LiveInfos();
+        var group = viewItems[currentIndex++];
+        var infos = group.LiveInfos();
         Tween? last = null;
         for (var i = 0; i < infos.Count; i++)
         {
             GetCanvasGroup(infos[i].go).Alpha = 1;
-            last = Keep(PlayAnimation(infos[i], viewItems[currentIndex - 1].inAnim, delayTimeCoefficient * i, false));
+            last = Keep(PlayAnimation(infos[i], group.inAnim, delayTimeCoefficient * i, false));
         }
 
         if (last is null)
@@ -164,7 +166,8 @@ public sealed class ViewDisplay : ViewBase
             HideEnd();
             return;
         }
-        var infos = viewItems[currentIndex--].LiveInfos();
+        var group = viewItems[currentIndex--];
+        var infos = group.LiveInfos();
         if (infos.Count == 0)
         {
             HideStep(number);
@@ -172,12 +175,12 @@ public sealed class ViewDisplay : ViewBase
         }
         Tween? first = null;
         for (var i = infos.Count - 1; i >= 0; i--)
-            first = Keep(PlayAnimation(infos[i], viewItems[currentIndex + 1].outAnim, delayTimeCoefficient * (infos.Count - 1 - i), false));
+            first = Keep(PlayAnimation(infos[i], group.outAnim, delayTimeCoefficient * (infos.Count - 1 - i), false));
 
         if (first is not null) first.Then(() => HideStep(number));
         else
         {
-            Log.Error($"{MissingTween} :{infos[0].go.Name}");
+            Log.Error(MissingTweenOf + infos[0].go.Name);
             HideStep(number);
         }
     }
