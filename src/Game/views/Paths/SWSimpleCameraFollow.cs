@@ -33,6 +33,7 @@ public sealed class SWSimpleCameraFollow : Component
     {
         if (!target.IsAlive() || !isPlaying) return;
         var goal = target.Position;
+        tweener?.Kill();
         if (!animMove)
         {
             Place(goal);
