@@ -177,6 +177,18 @@ public class PathsTests : StageTest
     }
 
     [Fact]
+    public void CarriedByTurnedWaypointsTheMoverTakesOnTheirTurn()
+    {
+        var (path, mover, stops) = Walker(new UIMovePath { timeArray = [0, 2, 2], changeTranParent = true, changeLocalAngleWithParent = true });
+        stops[2].Angle = 90;
+        path.Move();
+        Host.Run(2);
+        Assert.InRange(mover.WorldAngle, 10, 85);
+        Host.Run(1.1);
+        Assert.Equal((stops[2], 90f, Vector2.Zero), (mover.Parent, mover.WorldAngle, mover.LocalPosition));
+    }
+
+    [Fact]
     public void AnAutoStartWaitsItsDelay()
     {
         var (_, mover, _) = Walker(new UIMovePath { timeArray = [0, 2, 2], autoStart = true, autoStartDelayTime = 1 }, from: new(0, -300));

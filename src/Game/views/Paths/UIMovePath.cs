@@ -143,10 +143,11 @@ public sealed class UIMovePath : Component
         var mover = Mover;
         var moving = duration > 0;
         if (changeTranParent) mover.SetParent(target);
-        if (changeLocalAngleWithParent && mover.Parent is { } parent)
+        if (changeLocalAngleWithParent)
         {
-            if (moving) segmentTurn = mover.TurnWorldTo(parent.WorldAngle, duration);
-            else mover.WorldAngle = parent.WorldAngle;
+            var turn = mover.Parent?.WorldAngle ?? 0;
+            if (moving) segmentTurn = mover.TurnWorldTo(turn, duration);
+            else mover.WorldAngle = turn;
         }
         else if (changeLookAt) Face(target.Position.X >= mover.Position.X);
 
