@@ -119,7 +119,6 @@ public class DecorTests : StageTest
         Assert.Empty(tail.tailItemUsingList);
         sprite.MoveTo(new(6, 0), 2).Eased(Ease.Linear);
         Host.Run(1);
-        Host.SaveShot("/tmp/sprite-tail.png");
         var copies = tail.tailItemList.Concat(tail.tailItemUsingList).ToList();
         Assert.InRange(copies.Count, 6, 11);
         Assert.All(copies, copy => Assert.Equal((sky, "Tail"), (copy.Parent, copy.Name)));

@@ -38,7 +38,6 @@ public class PathsTests : StageTest
         path.Move();
         Host.Run(0.5);
         AssertNear(new Vector2(-1.5f, 0), mover.Position, 0.06f);
-        Host.SaveShot("/tmp/path-mid.png");
         Host.Run(1.5);
         AssertNear(new Vector2(3, 0), mover.Position, 0.1f);
         Host.Run(1.1);
