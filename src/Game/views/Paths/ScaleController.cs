@@ -30,7 +30,7 @@ public sealed class ScaleController : Component
     /// <summary>For a scene that binds it: a zoom has no step to take back.</summary>
     public void RollBack1Time() { }
 
-    protected override void OnFirstRun() => _ = Rect;
+    protected override void OnFirstRun() => targetRect ??= Node;
 
     // What the two states share is left alone, whatever else may have changed it.
     void Animate(Vector2 scale, Vector2 position)
