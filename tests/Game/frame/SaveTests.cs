@@ -92,6 +92,29 @@ public class SaveTests : StageTest
     }
 
     [Fact]
+    public void ADamagedStoredValueReadsAsZeroAndIsLoggedWhileTheOthersLoad()
+    {
+        Preferences.Set("golds", 40);
+        Preferences.Set("diamondNum", "lots");
+        Preferences.Set("huaTiGet", 1);
+        Host.Restart(EmptyScene);
+        var save = SaveDataManager.Instance;
+        Assert.Equal((40, 0, true), (save.golds, save.diamondNum, save.huaTiGet));
+        Assert.Single(Host.Errors, line => line.Contains("diamondNum"));
+    }
+
+    [Fact]
+    public void AScenesOwnSaveDataObjectIsFoundAndKeptAcrossScenes()
+    {
+        Preferences.Set("golds", 12);
+        Show(Spot("Data").With(new SaveDataManager(), out var placed));
+        Stage.Open(EmptyScene);
+        Host.Step();
+        Assert.Same(placed, SaveDataManager.Instance);
+        Assert.Equal((12, false), (placed.golds, placed.IsDestroyed));
+    }
+
+    [Fact]
     public void ASecondSaveDataObjectRemovesItselfAndTheKeptOneStays()
     {
         var kept = SaveDataManager.Instance;
