@@ -60,7 +60,6 @@ public sealed partial class MySceneLoader
         }
         else if (showsScreen) SetOverlay(FadeColor);
 
-        load.AllowActivation = true;
         while (!load.IsDone) yield return Wait.Frame;
         // A loader in the new scene has taken over, and fades it in itself.
         if (SceneLoaderInstance != this) yield break;

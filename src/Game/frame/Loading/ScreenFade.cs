@@ -17,11 +17,11 @@ public sealed class ScreenFade : Component
         return node.Add(new ScreenFade { paint = paint });
     }
 
-    protected override void OnCreated() => cover = Node.GetOrAdd<Picture>();
+    // Like a fade drawn over the finished picture, it takes no presses.
+    protected override void OnCreated() => (cover = Node.GetOrAdd<Picture>()).TakesPresses = false;
 
     protected override void OnEnabled()
     {
-        cover?.TakesPresses = false;
         cover?.Enabled = true;
         OnLateFrame();
     }
