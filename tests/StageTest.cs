@@ -8,11 +8,13 @@ public abstract class StageTest : IDisposable
 {
     protected const string EmptyScene = "Empty";
 
-    protected StageTest(Func<Machine, Machine>? adjust = null)
+    /// <param name="addContent">Adds the test's own scenes and templates to the game's.</param>
+    protected StageTest(Func<Machine, Machine>? adjust = null, Action<GameContent>? addContent = null)
     {
         var content = MarigoldMarket.Content();
         content.Residents.Clear();
         content.Scenes[EmptyScene] = () => Spot(EmptyScene);
+        addContent?.Invoke(content);
         Log.Verbose = true;
         Host = new(content, adjust: adjust);
         Host.Begin(EmptyScene);

@@ -1,0 +1,8 @@
+namespace Marigold.Game.Frame;
+
+/// <summary>The language that a language button picks.</summary>
+public enum MyLanguageType
+{
+    Chinese,
+    English,
+}

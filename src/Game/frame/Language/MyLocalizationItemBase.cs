@@ -1,0 +1,25 @@
+namespace Marigold.Game.Frame;
+
+/// <summary>Something in a scene that differs by language: it follows the choice when it first runs and whenever the language changes.</summary>
+public abstract class MyLocalizationItemBase : Component
+{
+    public virtual void OnEvent(MyLanguageEvent eventType)
+    {
+        if (eventType.EventName == "UpdateValue") UpdateValue();
+        Log.Info($" Receive message: {eventType.EventName}");
+    }
+
+    public virtual void UpdateValue() => UpdateValue(MyAppLanguage.Instance.Get());
+
+    public virtual void UpdateValue(MyAppLanguageType type) { }
+
+    protected override void OnFirstRun() => UpdateValue();
+
+    protected override void OnEnabled() => StartListening();
+
+    protected override void OnDisabled() => StopListening();
+
+    protected virtual void StartListening() => EventBus.Listen<MyLanguageEvent>(OnEvent);
+
+    protected virtual void StopListening() => EventBus.Unlisten<MyLanguageEvent>(OnEvent);
+}
