@@ -73,7 +73,14 @@ public class ProgressBar : Component
     {
         ShowWithZero();
         UpdateValue(1, time);
-        MySuperInvoke.Run(time, () => this.OrNull()?.Hide(false));
+        MySuperInvoke.Run(time, () => this.OrNull()?.FullThenHide());
+    }
+
+    // The hide comes on the frame before the fill would have ended.
+    void FullThenHide()
+    {
+        tweener?.Kill(complete: true);
+        Hide(false);
     }
 
     protected override void OnCreated()

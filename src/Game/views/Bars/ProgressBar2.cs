@@ -21,13 +21,16 @@ public sealed class ProgressBar2 : ProgressBar
 
     Tween? headMove;
 
+    /// <summary>How far along the head is.</summary>
+    float headValue;
+
     /// <summary>Puts the head at the start; the fill goes back to nothing only if the bar was hidden.</summary>
     public override void ShowWithZero()
     {
-        if (Head() is (var head, var start, _))
+        if (Head() is (var head, var start, var end))
         {
             headMove?.Kill();
-            head.Position = start.Position;
+            PlaceHead(head, start, end, headValue = 0);
         }
         if (Show()) display.UpdateValue(0, 0);
     }
@@ -39,8 +42,9 @@ public sealed class ProgressBar2 : ProgressBar
         display.UpdateValue(value, duration);
         if (Head() is (var head, var start, var end))
         {
+            // The way is measured afresh on every frame, as the bar may be growing in from nothing meanwhile.
             head.SetParent(end);
-            headMove = head.MoveTo(Vector2.Lerp(start.Position, end.Position, value), duration);
+            headMove = Tween.Of(head, () => headValue, share => PlaceHead(head, start, end, headValue = share), value, duration);
         }
         if (LimitExec.Instance.IsUsable("UpdateValue", ChangeInterval, this)) valueChangeEvent.Raise();
     }
@@ -50,6 +54,8 @@ public sealed class ProgressBar2 : ProgressBar
         base.Hide(check);
         display.Set0();
     }
+
+    static void PlaceHead(Node head, Node start, Node end, float value) => head.Position = Vector2.Lerp(start.Position, end.Position, value);
 
     (Node Head, Node Start, Node End)? Head() =>
         headImg.IsAlive() && headImgStartPos.IsAlive() && headImgEndPos.IsAlive() ? (headImg, headImgStartPos, headImgEndPos) : null;
