@@ -353,6 +353,26 @@ public class DragTests : StageTest
         }
     }
 
+    [Fact]
+    public void WhileCarriedTheViewIsAwayAndTheItemsOwnCanvasesSortWithIt()
+    {
+        var f = Build(withLaunchers: false, arm: false);
+        f.Item.AutoPlay = f.Item.HideUIWhenDrag = true;
+        f.Item.Node.Holding(Patch("Badge", Palette.Marigold).Sized(30, 30).Sorted(20).As(out var badge));
+        var bar = Spot("Bar", Patch("Coin", Palette.Marigold)).With(new ViewDisplay { HideAtStart = false }, out var view).With(new UIView());
+        Show(f.Shelf, f.A, f.B, f.Ear.Node, bar);
+
+        Host.Press(f.Item.Node);
+        Host.MoveTo(At(0, -300), 1);
+        Assert.False(view.isShowing);
+        Assert.False(badge.Need<DrawLayer>().SortsItself);
+        Host.Release();
+        Host.Run(1);
+        Assert.True(view.isShowing);
+        Assert.True(badge.Need<DrawLayer>().SortsItself);
+        Assert.Equal(0, f.Item.Node.SiblingIndex);
+    }
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(30, 0)]
