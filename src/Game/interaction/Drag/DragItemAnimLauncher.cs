@@ -28,6 +28,17 @@ public class DragItemAnimLauncher : Component
         MyUGUI.Ray(item, false);
     }
 
+    /// <summary>Draws the item in its new parent's order again, no longer above everything.</summary>
+    protected static void StopSorting(Node item) => item.Get<DrawLayer>()?.SortsItself = false;
+
+    /// <summary>Hands the item back with a new home, so that going home leaves it where the target put it.</summary>
+    protected static void KeepAndHandBack(Node item, Node home)
+    {
+        if (!item.IsAlive()) return;
+        item.Get<DragItem>()?.ChangeParent(home);
+        HandBack(item);
+    }
+
     /// <summary>Makes the item touchable and gives it back to its drag, which goes on to the next target or home.</summary>
     protected static void HandBack(Node item)
     {
