@@ -7,7 +7,8 @@ public class AppearTests : StageTest
     /// <summary>The scene's effect registry, whose small success is a plain "Star".</summary>
     Node Registry()
     {
-        AddTemplate("Particle/Star", () => Spot("Star").With(new ParticleEmitter { Pictures = [Art.Get("Kit/Effects/sparkle")], Burst = 12 }));
+        var sparkle = Art.Get("Kit/Effects/sparkle");
+        AddTemplate("Particle/Star", () => Spot("Star").With(new ParticleEmitter { Pictures = [sparkle], Burst = 12 }));
         return Spot("Registry").With(new ParticleManager { SmallSuccessPathArray = ["Particle/Star"] });
     }
 
@@ -47,7 +48,8 @@ public class AppearTests : StageTest
     [Fact]
     public void WithEveryOptionItFadesInMakesOneTurnAndIsDrawnOnTopOnlyWhileItShows()
     {
-        var gift = Gift(new ItemDisplayAnim { IsFade = true, IsRotate = true, topLayerWhenAnim = true, AutoParticle = false, defAlpha = 0.3f });
+        var gift = Gift(new ItemDisplayAnim { IsFade = true, IsRotate = true, topLayerWhenAnim = true, AutoParticle = false });
+        gift.Need<ItemDisplayAnim>().defAlpha = 0.3f;
         Show(gift);
         AssertNear(0.3f, gift.Need<UIGroup>().Alpha);
         Assert.False(gift.Need<UIGroup>().BlocksTouches);

@@ -231,9 +231,7 @@ public class StoryTests : StageTest
         Assert.Equal(["BG", "bg_sky"], story.bgs.Select(node => node.Name));
         Assert.Equal(("nextBtn", page.Children.Count - 1), (story.nextBtn.Node.Name, story.nextBtn.Node.SiblingIndex));
         var sorted = story.characters.Concat(story.texts).Concat(story.bgs).Append(story.nextBtn.Node);
-        DisplayAnimType[] presets =
-            [DisplayAnimType.Move, DisplayAnimType.Move, DisplayAnimType.Scale, DisplayAnimType.MoveUp, DisplayAnimType.Fade, DisplayAnimType.Fade, DisplayAnimType.FadeFast];
-        Assert.Equal(presets, sorted.Select(node => PanelOf(node).displayAnimType));
+        Assert.Equal("Move Move Scale MoveUp Fade Fade FadeFast", string.Join(" ", sorted.Select(node => PanelOf(node).displayAnimType)));
         Assert.All(story.texts.Append(story.nextBtn.Node), node => Assert.Equal(-1, PanelOf(node).SoundDelayTime));
         Assert.Null(page.Find("Panel")!.Get<ViewItemDisplay>());
 

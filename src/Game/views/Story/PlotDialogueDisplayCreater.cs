@@ -1,7 +1,7 @@
 namespace Marigold.Game.Views;
 
-/// <summary>A page of the story over the whole screen: backgrounds, characters and speech bubbles, one bubble per tap or by itself.</summary>
-/// <remarks>Every background, character, bubble and the next button is a panel of its own; this only times their shows and hides.</remarks>
+/// <summary>A page of the story over the whole screen: backgrounds, characters and bubbles, a bubble a tap or by itself.</summary>
+/// <remarks>Every background, character, bubble and the next button is a panel of its own; this only times them.</remarks>
 public sealed class PlotDialogueDisplayCreater : Component
 {
     const string AutoPlayKey = "AutoPlay";
@@ -108,7 +108,7 @@ public sealed class PlotDialogueDisplayCreater : Component
         return true;
     }
 
-    /// <summary>Closes the panel: the button, bubbles and backgrounds at once, the characters after the bubbles, then the end.</summary>
+    /// <summary>Closes the panel: button, bubbles and backgrounds at once, the characters after the bubbles, then the end.</summary>
     public void Stop()
     {
         if (!isPlaying) return;
@@ -142,7 +142,7 @@ public sealed class PlotDialogueDisplayCreater : Component
         finEvent.Raise();
     }
 
-    /// <summary>Sets up a new panel from its children's names: "C…"/"Char…" characters, "T…"/"Txt…"/"Text…" bubbles, "BG…" backgrounds.</summary>
+    /// <summary>Sorts a new panel's children by name: "C…", "Char…" characters; "T…", "Txt…", "Text…" bubbles; "BG…" backgrounds.</summary>
     public void EditorInit()
     {
         Node.GetOrAdd<UIGroup>();
@@ -191,7 +191,7 @@ public sealed class PlotDialogueDisplayCreater : Component
     {
         // A panel takes its animation when it is made, so a new one is made with it.
         var panel = item.Get<ViewItemDisplay>() ?? item.Add(new ViewItemDisplay { displayAnimType = preset ?? DisplayAnimType.Scale });
-        if (preset is { } type) panel.displayAnimType = type;
+        panel.displayAnimType = preset ?? panel.displayAnimType;
         panel.SoundDelayTime = -1;
         return item;
     }
