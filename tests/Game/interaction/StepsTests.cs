@@ -46,7 +46,7 @@ public class StepsTests : StageTest
         Assert.Equal((5, false, true, 1), (runner.currentIndex, runner.isPlaying, runner.isFinish, tally.plays));
         Assert.All(runner.items, step => Assert.False(step.Enabled));
         // The effect step acts on the runner's object, so both copies stand where the runner stands.
-        Assert.Equal(-1, canvas.Find("Star")!.Depth);
+        Assert.Equal(-1, canvas.Find("Star(Clone)")!.Depth);
         AssertNear(runner.Node.Position, canvas.Find("Spark(Clone)")!.Position);
 
         runner.Finish();
@@ -57,7 +57,7 @@ public class StepsTests : StageTest
         Assert.Equal(2, tally.plays);
 
         Host.Run(5.1);
-        Assert.Null(canvas.Find("Star"));
+        Assert.Null(canvas.Find("Star(Clone)"));
         Assert.NotNull(canvas.Find("Spark(Clone)"));
         Host.Run(5);
         Assert.Null(canvas.Find("Spark(Clone)"));
@@ -142,7 +142,8 @@ public class StepsTests : StageTest
     public void APathStepMovesTheRunOnOnceAfterItsTimeWhateverThePathDoes(float duration, float advancesAt)
     {
         var stop = Spot("Stop").At(600, 0);
-        var mover = Spot("Mover").With(new UIMovePath { posArray = [stop], timeArray = [2], UniformSpeed = false }, new PathMove { duration = duration });
+        var path = new UIMovePath { posArray = [stop], timeArray = [2], UniformSpeed = false };
+        var mover = Spot("Mover").With(path, new PathMove { duration = duration });
         var runner = Runner(new(), Inner("Mover", mover), Hold(), Sound("end"));
 
         Host.Run(advancesAt - 0.1);
@@ -164,7 +165,8 @@ public class StepsTests : StageTest
     [InlineData(Direction.Right, false, 28.8f, 0)]
     public void AnObjectLeavesTheScreenOrComesInFromBeyondItInASecond(Direction direction, bool isOut, float x, float y)
     {
-        var mover = Patch("Mover", Palette.Sky).At(200, 100).Sized(200, 200).With(new MoveOutScreen { direction = direction, isOut = isOut });
+        var mover = Patch("Mover", Palette.Sky).At(200, 100).Sized(200, 200)
+            .With(new MoveOutScreen { direction = direction, isOut = isOut });
         var runner = Runner(new(), Inner("Mover", mover), Hold());
         var (here, beyond) = (runner.Node.Position + new Vector2(2, 1), new Vector2(x, y));
 
@@ -284,9 +286,13 @@ public class StepsTests : StageTest
         Assert.Contains("ItemRelay finish", Host.Lines);
 
         // The first error says that the fixture has no sound "next".
-        var lost = Runner(new(), Spot("Relay").With(new ItemRelay { endItem = plain, startItem = plain }), Spot("Send").With(new SendEventOneTime()));
+        var lost = Runner(new(),
+            Spot("Relay").With(new ItemRelay { endItem = plain, startItem = plain }),
+            Spot("Send").With(new SendEventOneTime()));
         Assert.True(lost.isFinish);
-        Assert.Equal(["endItem don't have UIInteractiveManager", "startItem don't have UIInteractiveManager", "triggerGO is null"], Host.Errors.Skip(1));
+        Assert.Equal(
+            ["endItem don't have UIInteractiveManager", "startItem don't have UIInteractiveManager", "triggerGO is null"],
+            Host.Errors.Skip(1));
     }
 
     [Fact]
@@ -294,19 +300,24 @@ public class StepsTests : StageTest
     {
         var (own, child, deep, set) = (new UIItemScale(), new UIItemScale(), new UIItemScale(), new UIItemScale());
         var elsewhere = Spot("Elsewhere");
-        var outer = Spot("Outer", Spot("Row", Spot("Child").With(child), Spot("Group", Spot("Deep").With(deep)), Spot("Set").With(set))
+        var outer = Spot("Outer",
+            Spot("Row", Spot("Child").With(child), Spot("Group", Spot("Deep").With(deep)), Spot("Set").With(set))
             .With(new UIInteractiveManager { AutoPlayFirst = false }, own));
         set.InteractiveItem = elsewhere;
         Show(outer, elsewhere);
-        var row = outer.Find("Row")!;
-        Assert.Equal([outer, row, outer.Find("Row/Group/Deep")!, elsewhere], new[] { own, child, deep, set }.Select(step => step.This));
+        Assert.Equal(
+            [outer, outer.Find("Row")!, outer.Find("Row/Group/Deep")!, elsewhere],
+            new[] { own, child, deep, set }.Select(each => each.This));
     }
 
     [Fact]
     public void TheFinishShowsTheRunnerAgainAndItsMarkTwoSecondsLater()
     {
         var mark = Spot("Mark");
-        var runner = new UIInteractiveManager { AutoPlayFirst = false, HideWhenStart = true, MarkWhenFinish = true, ShowWhenFinish = true, mark = mark };
+        var runner = new UIInteractiveManager
+        {
+            AutoPlayFirst = false, HideWhenStart = true, MarkWhenFinish = true, ShowWhenFinish = true, mark = mark,
+        };
         Show(Spot("Board", mark), Box("Row").With(runner).Holding(Spot("Fade").With(new UIItemFade())));
         var group = runner.Node.Need<UIGroup>();
         Assert.Equal((0f, false), (group.Alpha, mark.Active));
@@ -342,7 +353,7 @@ public class StepsTests : StageTest
     internal static Node HintLayer(out Guide guide)
     {
         var hand = Spot("Hand", Patch("Finger", Palette.Peach).Sized(40, 110)).Sized(110, 110);
-        var parts = new[] { "Circle", "Target", "Arrow", "ArrowLeft", "Sparkles" }.Select(name => Spot(name).Sized(200, 200)).ToArray();
+        var parts = Array.ConvertAll(["Circle", "Target", "Arrow", "ArrowLeft", "Sparkles"], name => Spot(name).Sized(200, 200));
         return Spot("Guide", [hand, .. parts]).Sorted(50).With(guide = new Guide
         {
             hand = hand, finger = hand.Find("Finger")!, circle = parts[0], ClickPosition = parts[1],

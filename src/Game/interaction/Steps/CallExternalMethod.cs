@@ -1,6 +1,6 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>A step that hands the play to another component by a message, and waits for it to answer with <see cref="GoOn"/>.</summary>
+/// <summary>A step that hands the play to another component by a message, and waits until it answers.</summary>
 public sealed class CallExternalMethod : UIInteractiveItem
 {
     public MyMessage messageInfo = new();

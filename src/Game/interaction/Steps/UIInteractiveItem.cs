@@ -1,6 +1,6 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>One step of a step runner: it does its work when played, and tells the runner to go on once that work is done.</summary>
+/// <summary>One step of a step runner: it does its work when played, and tells the runner to go on once it is done.</summary>
 /// <remarks>
 /// A step waits switched off until its runner plays it. Each switch on or off starts a new play and ends the last one,
 /// with its pending by-name advance; a step's own tween or timer advances through <see cref="NextStepOfThisPlay"/>.
@@ -14,7 +14,7 @@ public abstract class UIInteractiveItem : Component
 
     protected UIInteractiveItem() => Enabled = false;
 
-    /// <summary>The object the step acts on: the one set, else the runner's object for a step just below or on the runner.</summary>
+    /// <summary>The object the step acts on: the one set, else the runner's object for a step on or just below it.</summary>
     public Node This => InteractiveItem ??= Chosen();
 
     public virtual void Init() { }

@@ -1,6 +1,6 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>A row of steps under one object, played one after another in the order they stand; each start finishes once.</summary>
+/// <summary>A row of steps under one object, played one after another in the order they stand; each start ends once.</summary>
 public sealed class UIInteractiveManager : Component
 {
     const float ShowTime = 0.5f, MarkDelay = 2, StarLife = 5, StarDepth = -1;
@@ -161,7 +161,7 @@ public sealed class UIInteractiveManager : Component
     void Cheer()
     {
         MyPlaySound.Play("xiaochenggong");
-        if (GameObjectTools.CreateEntity(StarPath, Node.Parent) is not { } star) return;
+        if (Templates.Load(StarPath)?.Copy(Node.Parent) is not { } star) return;
         star.Position = Node.Position;
         star.Depth = StarDepth;
         star.GetOrAdd<DestroyByTime>().time = StarLife;

@@ -1,6 +1,6 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>A step that holds the run until something outside moves it on; it can call a method by name on another object.</summary>
+/// <summary>A step that holds the run until something outside moves it on; it can call another object by name.</summary>
 public class UIInteractiveTriggerItem : UIInteractiveItem
 {
     public Node? triggerGO;

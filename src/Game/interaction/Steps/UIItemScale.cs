@@ -1,6 +1,6 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>A step that moves the run on at once. Its scale settings are kept for the scenes that set them; it scales nothing.</summary>
+/// <summary>A step that moves the run on at once. It keeps the scale settings that scenes give it, and scales nothing.</summary>
 public sealed class UIItemScale : UIInteractiveItem
 {
     public Vector2 ScaleOld = Vector2.One;
