@@ -121,4 +121,84 @@ public class TransitionsTests() : StageTest(addContent: LoaderFixture.Add)
         Assert.True(ended);
         ExpectFault("broken step");
     }
+
+    /// <summary>A black overlay with one hole, over two buttons: one where the hole closes in, one beside it.</summary>
+    (Node Overlay, Node Hole, Button Inside, Button Outside) Wipe(UnmaskWipe wipe, Func<Node, Node[], UnmaskWipe>? wire = null)
+    {
+        var inside = Patch("Inside", Palette.Leaf).Sized(160, 160).At(400, 100).Touchable().With(new Button(), out var insideButton);
+        var outside = Patch("Outside", Palette.Coral).Sized(160, 160).At(-400, -100).Touchable().With(new Button(), out var outsideButton);
+        var hole = Spot("Hole").Sized(320, 320).With(new Hole());
+        var overlay = Patch("Overlay", Colour.Black).Stretched().Touchable().With(new Mask()).Holding(hole).With(wipe);
+        Show(Patch("Scene", Palette.Sky).Stretched(), inside, outside, overlay);
+        return (overlay, hole, insideButton, outsideButton);
+    }
+
+    [Fact]
+    public void TheSpotlightClosesInOnASpotWhereOnlyTheHoleTakesTaps()
+    {
+        var hand = Patch("Hand", Palette.Marigold).Sized(80, 80);
+        var block = Spot("Block");
+        var wipe = new BlackUnmaskCtrl { withHand = true, handTran = hand, blockImg = block };
+        var (overlay, hole, inside, outside) = Wipe(wipe);
+        wipe.unmaskImage = hole;
+        overlay.Parent!.Holding(block, hand);
+        Host.Step();
+        Assert.Equal((0f, false, false), (overlay.Need<UIGroup>().Alpha, overlay.Need<UIGroup>().BlocksTouches, hand.Active));
+        var clicks = (Inside: Count(inside.Clicked), Outside: Count(outside.Clicked));
+
+        var spot = inside.Node.Position;
+        wipe.Show(spot);
+        Assert.Equal((1f, true, new Vector2(10)), (overlay.Need<UIGroup>().Alpha, overlay.Need<UIGroup>().BlocksTouches, hole.Scale));
+        Assert.Equal((spot, spot, true, 1f), (block.Position, hand.Position, hand.Active, hand.Need<UIGroup>().Alpha));
+        Host.Run(0.4);
+        Host.SaveShot("/tmp/spotlight.png");
+        Assert.InRange(hole.Scale.X, 1.5f, 5);
+        Host.Run(0.65);
+        Assert.Equal(Vector2.One, hole.Scale);
+
+        Host.Tap(inside.Node);
+        Host.Tap(outside.Node);
+        Assert.Equal((1, 0), (clicks.Inside(), clicks.Outside()));
+
+        wipe.Hide();
+        Host.Run(0.5);
+        Assert.Equal(1f, overlay.Need<UIGroup>().Alpha);
+        Host.Run(0.55);
+        Assert.Equal((new Vector2(10), 0f, false), (hole.Scale, overlay.Need<UIGroup>().Alpha, overlay.Need<UIGroup>().BlocksTouches));
+        Assert.Equal((0f, false), (hand.Need<UIGroup>().Alpha, hand.Need<UIGroup>().BlocksTouches));
+        Host.Tap(outside.Node);
+        Assert.Equal(1, clicks.Outside());
+
+        wipe.ShowImmediate(outside.Node.Position);
+        Assert.Equal((Vector2.One, outside.Node.Position, 1f), (hole.Scale, block.Position, overlay.Need<UIGroup>().Alpha));
+        wipe.HideImmediate();
+        Assert.Equal((0f, 0f, false), (overlay.Need<UIGroup>().Alpha, hand.Need<UIGroup>().Alpha, overlay.Need<UIGroup>().BlocksTouches));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShowDuringAHideIsNotTakenAwayByIt(bool severalHoles)
+    {
+        UnmaskWipe wipe = severalHoles ? new BlackUnmaskCtrl2() : new BlackUnmaskCtrl { blockImg = new Node("Block") };
+        var (overlay, hole, inside, _) = Wipe(wipe);
+        if (wipe is BlackUnmaskCtrl2 several) several.unmaskImageArrat = [hole];
+        else ((BlackUnmaskCtrl)wipe).unmaskImage = hole;
+        hole.Position = inside.Node.Position;
+        var finished = Count(wipe.finEvent);
+
+        overlay.Send("Show");
+        Host.Run(1.05);
+        overlay.Send("Hide");
+        Host.Run(0.5);
+        overlay.Send("Show");
+        Host.Run(0.6);
+        Assert.Equal(1f, overlay.Need<UIGroup>().Alpha);
+        Host.Run(0.5);
+        Assert.Equal((1f, Vector2.One), (overlay.Need<UIGroup>().Alpha, hole.Scale));
+        // The wipe with several holes leaves the overlay's touch blocking as it was: off.
+        Assert.Equal(!severalHoles, overlay.Need<UIGroup>().BlocksTouches);
+        wipe.Finish();
+        Assert.Equal(1, finished());
+    }
 }
