@@ -13,7 +13,7 @@ public partial class ImageChange
     const float SoonCheck = 0.1f, LateCheck = 3;
 
     /// <summary>Strokes this few frames apart belong to one sweep of the finger.</summary>
-    const int SweepFrames = 3;
+    const int SweepFrames = 2;
 
     /// <summary>A sweep is bridged over at most this many radii; a longer jump is a new touch.</summary>
     const int LongestBridge = 16;
