@@ -1,8 +1,24 @@
 namespace Marigold.Game.DressUpSystem;
 
-// Single pixels of the map, and the way between map pixels and the world.
+// The source picture, single pixels of the map, and the way between map pixels and the world.
 public partial class ImageChange
 {
+    /// <summary>The source picture at the map's size; a clear one while there is none.</summary>
+    protected Bitmap Source
+    {
+        get
+        {
+            if (source is not null && sourceOf == originTexture && source.Width == width && source.Height == height) return source;
+            sourceOf = originTexture;
+            return source = originTexture switch
+            {
+                null => new Bitmap(width, height),
+                Bitmap bitmap when bitmap.Width == width && bitmap.Height == height => bitmap,
+                var artwork => artwork.ToBitmap(width, height),
+            };
+        }
+    }
+
     /// <summary>Sets one map pixel, while the brush's node is active; it shows at the end of the frame.</summary>
     public void DisplayColor(Point point, Node? go, bool checkFinish, Colour color)
     {
@@ -40,4 +56,16 @@ public partial class ImageChange
     public Point WorldToMapPoint(Vector2 worldPos) => new((worldPos.X - Node.Position.X) * pixelScale, (worldPos.Y - Node.Position.Y) * pixelScale);
 
     public Vector2 MapToWorldPos(Point point) => Node.Position + new Vector2(point.x / pixelScale, point.y / pixelScale);
+
+    bool IsVisible(byte alpha) => alpha / 255f > zeroValue;
+
+    void CollectCheckPoints(Bitmap from)
+    {
+        checkPoints.Clear();
+        var pixels = from.Pixels;
+        for (var x = 0; x < from.Width; x++)
+            for (var y = 0; y < from.Height; y++)
+                if (IsVisible(pixels[y * from.Width + x].A)) checkPoints.Add(new Point(x, y));
+        checkPointsCount = checkPoints.Count;
+    }
 }

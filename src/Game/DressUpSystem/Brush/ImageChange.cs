@@ -77,22 +77,6 @@ public partial class ImageChange : Component
     Bitmap? source;
     Artwork? sourceOf;
 
-    /// <summary>The source picture at the map's size; a clear one while there is none.</summary>
-    protected Bitmap Source
-    {
-        get
-        {
-            if (source is not null && sourceOf == originTexture && source.Width == width && source.Height == height) return source;
-            sourceOf = originTexture;
-            return source = originTexture switch
-            {
-                null => new Bitmap(width, height),
-                Bitmap bitmap when bitmap.Width == width && bitmap.Height == height => bitmap,
-                var artwork => artwork.ToBitmap(width, height),
-            };
-        }
-    }
-
     /// <summary>Fills the map with the source picture, faded in reveal mode, and notes its visible pixels.</summary>
     public virtual void Init()
     {
@@ -199,16 +183,4 @@ public partial class ImageChange : Component
     }
 
     protected override void OnDestroyed() => Disconnect();
-
-    bool IsVisible(byte alpha) => alpha / 255f > zeroValue;
-
-    void CollectCheckPoints(Bitmap from)
-    {
-        checkPoints.Clear();
-        var pixels = from.Pixels;
-        for (var x = 0; x < from.Width; x++)
-            for (var y = 0; y < from.Height; y++)
-                if (IsVisible(pixels[y * from.Width + x].A)) checkPoints.Add(new Point(x, y));
-        checkPointsCount = checkPoints.Count;
-    }
 }
