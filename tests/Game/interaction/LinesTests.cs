@@ -151,6 +151,140 @@ public class LinesTests : StageTest
         }
     }
 
+    [Fact]
+    public void CuttingWithTheScissorsSnipsAlongEachSegmentAndThenShowsItsResult()
+    {
+        var scissors = Scissors(0.5f, out var blades);
+        var f = MakeCutting(new DragDrawLineManager2 { jianDaoCtrl = scissors }, 3, blades);
+        var (finished, toolDone) = (Count(f.Game.finEvent), Count(f.Tool.finEvent));
+
+        f.Game.Play();
+        Host.Press(f.Tool.Node);
+        Approach(f.Points[0], new(0, -100));
+        Assert.Equal((f.Points[0], f.Points[0]), (f.Band.startPos, f.Tool.Node.Parent));
+        Assert.True(f.Points[0].Find("Cut")!.Active);
+        Assert.False(f.Carrier.Active);
+        Host.Run(0.12);
+        Assert.False(f.Tool.isInAction);
+        Assert.DoesNotContain("剪子", Host.Heard);
+
+        Approach(f.Points[1], new(-100, 0));
+        Assert.Equal((true, false, false), (f.Carrier.Active, f.Tool.Node.Active, f.Band.Node.Active));
+        Assert.Equal(["剪子"], Host.Heard.FindAll(sound => sound == "剪子"));
+        Host.Run(0.35);
+        AssertNear((f.Points[0].Position + f.Points[1].Position) / 2, f.Carrier.Position, 0.1f);
+        Host.Run(0.37);
+        Assert.Equal(2, Host.Heard.Count(sound => sound == "剪子"));
+        AssertNear(f.Points[1].Position, f.Carrier.Position);
+        Host.Run(0.05);
+        Assert.False(f.Tool.isInAction);
+        Assert.False(f.Tool.Node.Active);
+        Host.Run(0.13);
+        Assert.Equal((true, false, true), (f.Tool.Node.Active, f.Carrier.Active, f.Band.Node.Active));
+        Assert.Equal(1, f.Tool.Node.Need<UIGroup>().Alpha);
+        Host.Run(0.5);
+        Assert.Equal((1f, 0f), (Alpha(f.Results[0]), Alpha(f.Results[1])));
+        Assert.Contains("小成功", Host.Heard);
+
+        Approach(f.Points[2], new(-100, 0));
+        Assert.Empty(f.Tool.targetTrans);
+        Host.Run(1.4);
+        Assert.Equal((1, 0, 1f), (finished(), toolDone(), Alpha(f.Results[1])));
+        Assert.Equal((f.Slot, false), (f.Tool.Node.Parent, f.Tools.isShowing));
+        AssertNear(Vector2.Zero, f.Tool.Node.LocalPosition);
+        Assert.Equal(0, f.Band.Node.Need<UIGroup>().Alpha);
+        Host.Release();
+    }
+
+    [Fact]
+    public void CuttingWithAnyToolPlaysItFourTimesASegmentAndBringsTheToolBackAfterTwoSeconds()
+    {
+        var ear = Spot("Ear").With(new Ear(), out var heard);
+        var f = MakeCutting(new DragDrawLineManager3 { dragItemAnimCtrl = ear }, 2, ear);
+        var (finished, toolDone) = (Count(f.Game.finEvent), Count(f.Tool.finEvent));
+
+        f.Game.Play();
+        Host.Press(f.Tool.Node);
+        Approach(f.Points[0], new(0, -100));
+        Host.Run(0.12);
+        Approach(f.Points[1], new(-100, 0));
+        var hit = Clock.Now;
+        Assert.Equal((true, 0f), (f.Tool.Node.Active, f.Tool.Node.Need<UIGroup>().Alpha));
+        Assert.False(f.Band.Node.Active);
+        Host.Run(1.7);
+        Assert.Equal([0, 0.5, 1, 1.5], heard.heard.Select(at => Math.Round(at - hit, 1)));
+        Assert.Equal(0, f.Tool.Node.Need<UIGroup>().Alpha);
+        Host.Run(0.4);
+        Assert.Equal((1f, false, true), (f.Tool.Node.Need<UIGroup>().Alpha, f.Carrier.Active, f.Band.Node.Active));
+        Host.Run(0.6);
+        Assert.Equal((1, 1), (finished(), toolDone()));
+        Assert.Equal((f.Slot, false), (f.Tool.Node.Parent, f.Tools.isShowing));
+        Host.Release();
+    }
+
+    [Theory]
+    [InlineData(0.4f, 3, 9, 12)]
+    [InlineData(1.2f, 9, 27, 36)]
+    public void ASnipOpensShutsAndRestsInHalfItsPeriod(float time, int open, int shut, int rest)
+    {
+        var scissors = Scissors(time, out var blades);
+        Show(blades);
+        scissors.AnimPlay();
+        Host.Step(open);
+        AssertPose(14);
+        Host.Step(shut - open);
+        AssertPose(-6);
+        Host.Step(rest - shut);
+        AssertPose(0);
+        Assert.Equal(["剪子"], Host.Heard);
+        Assert.Single(scissors.export!.Children);
+
+        void AssertPose(float angle)
+        {
+            AssertNear(Maths.WrapAngle(angle), scissors.item1.Angle, 0.1f);
+            AssertNear(Maths.WrapAngle(-angle), scissors.item2.Angle, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void OnlyTheLastScissorsToStartLoopsAndEitherOneStopsIt()
+    {
+        var (first, second) = (Scissors(0.5f, out var one), Scissors(0.5f, out var other));
+        Show(one, other);
+        first.AnimLoopPlay();
+        Host.Step();
+        second.AnimLoopPlay();
+        Host.Run(1.05);
+        Assert.Equal((1, 3), (first.export!.Children.Count, second.export!.Children.Count));
+        first.AnimLoopStop();
+        Host.Run(1);
+        Assert.Equal(3, second.export.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(200, 0)]
+    [InlineData(0, -200)]
+    [InlineData(-120, 160)]
+    public void TheBandReachesFromAnchorToAnchorInTheUnitsOfItsCanvas(float x, float y)
+    {
+        var (start, end) = (Spot("Start").At(-300, 100), Spot("End").At(-300 + x, 100 + y));
+        var rubber = Patch("Rubber", Palette.Ink).Sized(12, 10);
+        var band = new DrawLineManager { image = rubber.Need<Picture>(), startPos = start, endPos = end, isShowing = true };
+        // A canvas away from the middle of the screen and drawn at twice the size: 200 units on the screen are 100 in it.
+        Show(Spot("Board", Spot("Band", rubber).With(band)).At(250, -150).Scaled(2).With(new DrawLayer()), start, end);
+
+        AssertNear(new Vector2(12, 100), rubber.Size);
+        AssertNear((start.Position + end.Position) / 2, rubber.Position);
+        AssertNear(Vector2.Normalize(new(x, y)), Maths.Direction(rubber.WorldAngle + 90));
+
+        band.Hide();
+        Assert.False(rubber.Active);
+        end.AnchoredPosition = start.AnchoredPosition + new Vector2(0, 300);
+        band.Show();
+        Host.Step();
+        AssertNear(new Vector2(12, 150), rubber.Size);
+    }
+
     static Vector2 At(float x, float y) => Screen.Size / 2 + new Vector2(x, y);
 
     /// <summary>Slides the held pen onto a dot and lets the line's fill catch up.</summary>
@@ -158,6 +292,48 @@ public class LinesTests : StageTest
     {
         Host.MoveTo(point.Node, 0.25);
         Host.Run(FillTime);
+    }
+
+    static float Alpha(Node node) => node.Need<UIGroup>().Alpha;
+
+    /// <summary>Brings the held tool to just outside a point's reach, and then onto it in one frame, which is the frame of the hit.</summary>
+    void Approach(Node point, Vector2 from)
+    {
+        Host.MoveTo(HeadlessHost.Centre(point) + from, 0.25);
+        Host.MoveTo(point, 0);
+    }
+
+    static JianDaoCtrl Scissors(float time, out Node blades)
+    {
+        var (upper, lower) = (Patch("Upper", Palette.Sky).Sized(160, 18).Pivoted(0.1f, 0.5f), Patch("Lower", Palette.Lilac).Sized(160, 18).Pivoted(0.1f, 0.5f));
+        var export = Spot("Snips");
+        var scissors = new JianDaoCtrl { item1 = upper, item2 = lower, prefab = Patch("Snip", Palette.Coral).Sized(20, 20), export = export, time = time };
+        blades = Spot("Scissors", upper, lower, export).With(scissors);
+        return scissors;
+    }
+
+    sealed record Cutting(CutAlongPointsBase Game, DragItem Tool, Node Slot, Node[] Points, Node[] Results, Node Carrier, DrawLineManager Band, ViewItemDisplay Tools);
+
+    /// <summary>Points 400 units apart in a row, the result pictures above them, the tool in its panel below.</summary>
+    Cutting MakeCutting(CutAlongPointsBase game, int count, Node carried)
+    {
+        var points = new Node[count];
+        for (var i = 0; i < count; i++)
+        {
+            var cut = Patch("Cut", Palette.Leaf).Sized(40, 40).Off();
+            points[i] = Spot($"Point{i}", Patch("Mark", Palette.Ink).Sized(24, 24), cut).At(-400 + 400 * i, 100).With(new DragDrawLineItemAnim { imgNew = cut });
+        }
+        var results = Enumerable.Range(0, count - 1).Select(i => Patch($"Result{i}", Palette.Coral).Sized(400, 30).At(-200 + 400 * i, 200)).ToArray();
+        var tool = Box("Tool").Sized(60, 60).With(new DragItem(), out var item).With(new ItemActionTrigger(), new DragItemAnimReceiver());
+        var slot = Spot("Slot", tool).At(0, -380);
+        var rubber = Patch("Rubber", Palette.Ink).Sized(10, 10);
+        var band = new DrawLineManager { image = rubber.Need<Picture>(), endPos = tool, isShowing = true };
+        var carrier = Spot("Carrier", carried);
+        (game.pointArray, game.displayArray, game.drawLineManager, game.dragItemSlot, game.dragItem, game.jianDaoMoveSlot) =
+            (points, results, band, slot, item, carrier);
+        var panel = Spot("Tools", slot).With(new ViewItemDisplay { HideAtStart = false, displayAnimType = DisplayAnimType.FadeFast }, out game.gongJuView);
+        Show(Spot("Cutting", points).With(game), Spot("Results", results), Spot("Band", rubber).With(band), carrier, panel);
+        return new(game, item, slot, points, results, carrier, band, game.gongJuView);
     }
 
     static Pen MakePen()
