@@ -208,6 +208,204 @@ public class GesturesTests : StageTest
         Assert.Equal(1, finishes());
     }
 
+    /// <summary>A stirring handle at the middle, its touch area round it and the hint arrow beside it.</summary>
+    (RotatingTouchControl2 Control, Node Handle, Node Arrow) TurnFixture()
+    {
+        var handle = Patch("Handle", Palette.Marigold).Sized(40, 200).Pivoted(0.5f, 0);
+        var touchArea = Area("TouchArea", 0, 0, 600, 600);
+        var arrow = Picture("Kit/Buttons/next").At(350, 0);
+        var control = Spot("Stirring").With(new RotatingTouchControl2 { touchArea = touchArea, touchRotate = handle, guideArrow = arrow });
+        Show(touchArea, handle, arrow, control);
+        Host.Run(0.2);
+        return (control.Need<RotatingTouchControl2>(), handle, arrow);
+    }
+
+    [Fact]
+    public void TheHandleFacesTheFingerAndEveryTurnOfMoreThanThirtyDegreesIsAStepUntilItFinishes()
+    {
+        var (control, handle, _) = TurnFixture();
+        var receiver = Spot("Receiver").With(new Ear(), out var ear);
+        Show(receiver);
+        control.finMsg = new(receiver, nameof(Ear.Hear));
+        List<float> angles = [];
+        control.ValueChangeEvent.Listen(_ => angles.Add(handle.Angle));
+
+        Host.Tap(At(150, 0));
+        Assert.Empty(angles);
+        control.Play();
+        Host.Press(At(150, 0));
+        Host.Step();
+        AssertNear(270, handle.Angle, 0.5f);
+        Circle(Middle, 150, 0, 720);
+
+        Assert.Equal((10, 1), (angles.Count, ear.heard));
+        AssertNear(1, control.completion, 1e-5f);
+        Assert.All(angles.Zip(angles.Skip(1)), pair => Assert.True(Math.Abs(pair.Second - pair.First) > 30));
+        Assert.Equal((false, false), (control.startCheck, control.touchArea.Active));
+        Assert.Equal(10, Host.Heard.Count(name => name == "搅拌"));
+        Host.Release();
+    }
+
+    [Fact]
+    public void TheTurnStopsWithTheLiftAndTheHintArrowComesBackUntilTheNextPress()
+    {
+        var (control, handle, arrow) = TurnFixture();
+        var steps = Count(control.ValueChangeEvent);
+        control.Play();
+
+        // The upright handle swings round to the finger at once: that is the first step.
+        Host.Press(At(150, 0));
+        Assert.Equal(1, steps());
+        Circle(Middle, 150, 0, 30, secondsPerTurn: 6);
+        Assert.Equal(1, steps());
+        Circle(Middle, 150, 30, 150);
+        var turned = steps();
+        Assert.InRange(turned, 4, 6);
+        Assert.Equal(0, UIGroup.AlphaOf(arrow));
+
+        Host.Release();
+        var restingAngle = handle.Angle;
+        Circle(Middle, 150, 180, 180);
+        Assert.Equal((turned, restingAngle), (steps(), handle.Angle));
+        Assert.Equal(1, UIGroup.AlphaOf(arrow));
+
+        handle.Destroy();
+        Host.Press(At(-150, 0));
+        Host.Run(0.3);
+        Assert.Equal(turned, steps());
+        Host.Release();
+    }
+
+    [Fact]
+    public void TheKnobGoesRoundItsCircleTellingItsAngleFromStraightBelow()
+    {
+        var centre = Spot("Centre");
+        var knob = Area("Knob", 0, -200, 80, 80).With(new RotateBtn { Center = centre }, out var rotate);
+        Show(centre, knob);
+        List<float> angles = [];
+        rotate.onValueChanged.Listen(angles.Add);
+
+        Host.Press(At(0, -200));
+        AssertNear(0, angles[^1]);
+        (Vector2 To, float Angle, string Side)[] quarters = [(new(200, 0), 90, "y <=0 :"), (new(0, 200), -180, ""), (new(-200, 0), -90, "y>0 :"), (new(0, -200), 0, "")];
+        foreach (var (to, angle, side) in quarters)
+        {
+            var from = angles.Count;
+            Host.MoveTo(At(to.X, to.Y - 60), 0.2);
+            Host.MoveTo(At(to.X, to.Y), 0.2);
+            AssertNear(angle, angle == -180 ? -Math.Abs(angles[^1]) : angles[^1], 0.05f);
+            AssertNear(to * Screen.WorldPerUnit, knob.Position);
+            AssertNear(Maths.WrapAngle(angles[^1] + 180), knob.Angle, 0.05f);
+            Assert.All(angles.Skip(from), each => Assert.True(each is >= -180 and < 180));
+            if (side != "") Assert.Contains(Host.Lines, line => line.StartsWith(side, StringComparison.Ordinal));
+        }
+        Assert.Contains(angles, angle => angle is > 170 and < 180);
+        Assert.Contains(angles, angle => angle is > -180 and < -170);
+        Host.Release();
+
+        var told = angles.Count;
+        Host.MoveTo(At(200, 0), 0.3);
+        Assert.Equal(told, angles.Count);
+        rotate.ResetPos();
+        Assert.Equal((told, 0f), (angles.Count, knob.Angle));
+        AssertNear(new Vector2(0, -2), knob.Position);
+
+        Host.Press(At(0, -200));
+        AssertNear(0, angles[^1]);
+        centre.Destroy();
+        Host.Step();
+        told = angles.Count;
+        Host.MoveTo(At(200, 0), 0.3);
+        Host.Release();
+        Assert.Equal(told, angles.Count);
+    }
+
+    [Fact]
+    public void TheMovementReporterTellsEachMoveOfAHeldFingerAndNothingBetweenPresses()
+    {
+        var area = Area("TouchArea", 0, 0, 800, 600).With(new TouchAreaBase(), out var reporter);
+        Show(area);
+        List<Vector2> moves = [];
+        reporter.OnTouch.Listen(moves.Add);
+
+        Host.Press(At(-100, 0));
+        Host.MoveTo(At(20, -60), 0.5);
+        Assert.Equal(30, moves.Count);
+        AssertNear(new Vector2(120, -60), moves.Aggregate(Vector2.Add));
+        Host.Release();
+        Host.MoveTo(At(200, 200), 0.3);
+
+        moves.Clear();
+        Host.Press(At(-200, 100));
+        Host.Run(0.3);
+        Assert.Empty(moves);
+        Host.MoveTo(At(-150, 100), 0.2);
+        AssertNear(new Vector2(50, 0), moves.Aggregate(Vector2.Add));
+
+        area.Destroy();
+        Host.Step();
+        Host.MoveTo(At(0, 0), 0.2);
+        Host.Release();
+        AssertNear(new Vector2(50, 0), moves.Aggregate(Vector2.Add));
+    }
+
+    [Fact]
+    public void TheRubPadTellsStrokesOfMoreThanFivePixelsAtMostOneEveryTenthOfASecond()
+    {
+        var pad = Area("Pad", 0, 0, 800, 600).With(new MyTouchPad(), out var touchPad);
+        Show(pad);
+        Host.Run(0.2);
+        List<double> strokes = [];
+        touchPad.touchEvent.Listen(() => strokes.Add(Clock.Now));
+
+        Host.Press(At(0, 0));
+        Host.MoveTo(At(40, 0), 0.5);
+        Assert.Empty(strokes);
+        Host.Release();
+
+        touchPad.Play();
+        Host.MoveTo(At(0, 0), 0.3);
+        Assert.Empty(strokes);
+        Host.Press(At(0, 0));
+        Assert.Single(strokes);
+        for (var i = 0; i < 10; i++) Host.MoveTo(At(i % 2 == 0 ? 4 : 0, 0), 0.1);
+        Assert.Single(strokes);
+
+        // Six pixels in every tenth of a second.
+        Host.MoveTo(At(60, 0), 1);
+        Assert.InRange(strokes.Count, 8, 11);
+        // Six frames make a tenth of a second, give or take the rounding of a float.
+        Assert.All(strokes.Skip(1).Zip(strokes.Skip(2)), pair => Assert.InRange(pair.Second - pair.First, 0.0999, 0.15));
+        Host.Release();
+
+        // A new press measures from where the last stroke ended.
+        var told = strokes.Count;
+        var lastEnd = touchPad.lastTouchPos.ToV2();
+        Host.Press(lastEnd + new Vector2(0, 4));
+        Host.Run(0.3);
+        Assert.Equal(told, strokes.Count);
+        touchPad.Stop();
+        Host.MoveTo(At(-200, 0), 0.5);
+        Host.Release();
+        Assert.Equal(told, strokes.Count);
+    }
+
+    [Theory]
+    [InlineData(false, 140, 140, "Star")]
+    [InlineData(true, 140, 140, "Behind")]
+    [InlineData(true, 0, 0, "Star")]
+    public void ASeeThroughPictureTakesTouchesOnlyWhereItCanBeSeen(bool seeThrough, float x, float y, string taker)
+    {
+        var behind = Area("Behind", 0, 0, 500, 500).With(new PointerDown(), out var behindRelay);
+        var star = Picture("Kit/Effects/star").Sized(300, 300).Touchable().With(new PointerDown(), out var starRelay);
+        if (seeThrough) star.Add(new TransparentAreaClick());
+        Show(behind, star);
+        var (behindPresses, starPresses) = (Count(behindRelay.trigger), Count(starRelay.trigger));
+
+        Host.Tap(At(x, y));
+        Assert.Equal(taker == "Star" ? (0, 1) : (1, 0), (behindPresses(), starPresses()));
+    }
+
     sealed class Ear : Component
     {
         public int heard;
