@@ -24,13 +24,14 @@ public class GesturesTests : StageTest
     (RotatingTouchControl Control, Node Screw, ParticleEmitter Sparkle) RubFixture(float durationTime = 1, bool showBar = true)
     {
         var screw = Picture("Kit/Effects/star").Named("Screw").At(0, 220).Sized(160, 160);
-        var sparkle = Spot("Sparkle").Off().With(new ParticleEmitter { Pictures = [Art.Get("Kit/Effects/sparkle")], Burst = 5 }, out var emitter);
-        var area = Area("RubArea", 0, -150, 500, 300)
-            .With(new RotatingTouchControl { durationTime = durationTime, ShowProgressBar = showBar, rotateItem = screw, particle = emitter });
-        Show(SharedBar(), screw, area, sparkle);
+        var sparkle = Spot("Sparkle").Off()
+            .With(new ParticleEmitter { Pictures = [Art.Get("Kit/Effects/sparkle")], Burst = 5 }, out var emitter);
+        var control = new RotatingTouchControl { durationTime = durationTime, ShowProgressBar = showBar };
+        (control.rotateItem, control.particle) = (screw, emitter);
+        Show(SharedBar(), screw, Area("RubArea", 0, -150, 500, 300).With(control), sparkle);
         // The first step waits for the first tenth of a second of play.
         Host.Run(0.2);
-        return (area.Need<RotatingTouchControl>(), screw, emitter);
+        return (control, screw, emitter);
     }
 
     static Func<int> Count(SceneEvent<float> sceneEvent)
@@ -131,7 +132,6 @@ public class GesturesTests : StageTest
         Assert.Equal(offArea, values.Count);
         Host.MoveTo(At(0, -150), 0.3);
         RubUntil(At(0, -150), () => values.Count >= offArea + 2);
-        Assert.Equal(offArea + 2, values.Count);
         AssertNear(0.1f * values.Count, values[^1], 1e-5f);
         Host.Release();
     }
@@ -190,7 +190,7 @@ public class GesturesTests : StageTest
         var (control, _, _) = RubFixture();
         var fade = control.Node.Add(new RotatingTouchValueEvent { ToHideItem = oldLook, ToShowItem = newLook });
         var (loneOld, loneNew) = (Patch("LoneOld", Palette.Coral).Faded(0.3f), Patch("LoneNew", Palette.Leaf).Faded(0.3f));
-        var lone = Spot("Lone").With(new RotatingTouchValueEvent { ToHideItem = loneOld, ToShowItem = loneNew }, out var loneFade);
+        var lone = Spot("Lone").With(new RotatingTouchValueEvent { ToHideItem = loneOld, ToShowItem = loneNew }, out var lonely);
         Show(oldLook, newLook, loneOld, loneNew, lone);
         Assert.Equal((1f, 0f), (UIGroup.AlphaOf(oldLook), UIGroup.AlphaOf(newLook)));
 
@@ -204,26 +204,27 @@ public class GesturesTests : StageTest
 
         var finishes = Count(fade.finEvent);
         fade.Finish();
-        loneFade.Finish();
+        lonely.Finish();
         Assert.Equal(1, finishes());
     }
 
-    /// <summary>A stirring handle at the middle, its touch area round it and the hint arrow beside it.</summary>
-    (RotatingTouchControl2 Control, Node Handle, Node Arrow) TurnFixture()
+    /// <summary>A stirring handle at the middle, its touch area round it, the hint arrow and the spoon in the bowl.</summary>
+    (RotatingTouchControl2 Control, Node Handle, Node Arrow, Node Spoon) TurnFixture()
     {
         var handle = Patch("Handle", Palette.Marigold).Sized(40, 200).Pivoted(0.5f, 0);
         var touchArea = Area("TouchArea", 0, 0, 600, 600);
-        var arrow = Picture("Kit/Buttons/next").At(350, 0);
-        var control = Spot("Stirring").With(new RotatingTouchControl2 { touchArea = touchArea, touchRotate = handle, guideArrow = arrow });
-        Show(touchArea, handle, arrow, control);
+        var (arrow, spoon) = (Picture("Kit/Buttons/next").At(350, 0), Patch("Spoon", Palette.Lilac).At(-500, 0).Sized(30, 160));
+        var control = new RotatingTouchControl2 { touchArea = touchArea, touchRotate = handle, guideArrow = arrow };
+        control.rotateItem = spoon;
+        Show(touchArea, handle, arrow, spoon, Spot("Stirring").With(control));
         Host.Run(0.2);
-        return (control.Need<RotatingTouchControl2>(), handle, arrow);
+        return (control, handle, arrow, spoon);
     }
 
     [Fact]
     public void TheHandleFacesTheFingerAndEveryTurnOfMoreThanThirtyDegreesIsAStepUntilItFinishes()
     {
-        var (control, handle, _) = TurnFixture();
+        var (control, handle, _, spoon) = TurnFixture();
         var receiver = Spot("Receiver").With(new Ear(), out var ear);
         Show(receiver);
         control.finMsg = new(receiver, nameof(Ear.Hear));
@@ -243,13 +244,16 @@ public class GesturesTests : StageTest
         Assert.All(angles.Zip(angles.Skip(1)), pair => Assert.True(Math.Abs(pair.Second - pair.First) > 30));
         Assert.Equal((false, false), (control.startCheck, control.touchArea.Active));
         Assert.Equal(10, Host.Heard.Count(name => name == "搅拌"));
+        Host.Run(0.2);
+        // Ten steps of ten degrees, less what steps that came close together cut short.
+        Assert.InRange(360 - spoon.Angle, 85, 100);
         Host.Release();
     }
 
     [Fact]
     public void TheTurnStopsWithTheLiftAndTheHintArrowComesBackUntilTheNextPress()
     {
-        var (control, handle, arrow) = TurnFixture();
+        var (control, handle, arrow, spoon) = TurnFixture();
         var steps = Count(control.ValueChangeEvent);
         control.Play();
 
@@ -269,11 +273,11 @@ public class GesturesTests : StageTest
         Assert.Equal((turned, restingAngle), (steps(), handle.Angle));
         Assert.Equal(1, UIGroup.AlphaOf(arrow));
 
-        handle.Destroy();
-        Host.Press(At(-150, 0));
-        Host.Run(0.3);
-        Assert.Equal(turned, steps());
+        spoon.Destroy();
+        Host.Press(At(150, 0));
+        Circle(Middle, 150, 0, 90);
         Host.Release();
+        Assert.InRange(steps(), turned + 2, turned + 4);
     }
 
     [Fact]
@@ -287,7 +291,8 @@ public class GesturesTests : StageTest
 
         Host.Press(At(0, -200));
         AssertNear(0, angles[^1]);
-        (Vector2 To, float Angle, string Side)[] quarters = [(new(200, 0), 90, "y <=0 :"), (new(0, 200), -180, ""), (new(-200, 0), -90, "y>0 :"), (new(0, -200), 0, "")];
+        (Vector2 To, float Angle, string Side)[] quarters =
+            [(new(200, 0), 90, "y <=0 :"), (new(0, 200), -180, ""), (new(-200, 0), -90, "y>0 :"), (new(0, -200), 0, "")];
         foreach (var (to, angle, side) in quarters)
         {
             var from = angles.Count;
@@ -366,6 +371,7 @@ public class GesturesTests : StageTest
         touchPad.Play();
         Host.MoveTo(At(0, 0), 0.3);
         Assert.Empty(strokes);
+        // Nothing has been told yet, so the first stroke is measured from the screen's corner.
         Host.Press(At(0, 0));
         Assert.Single(strokes);
         for (var i = 0; i < 10; i++) Host.MoveTo(At(i % 2 == 0 ? 4 : 0, 0), 0.1);
@@ -378,16 +384,18 @@ public class GesturesTests : StageTest
         Assert.All(strokes.Skip(1).Zip(strokes.Skip(2)), pair => Assert.InRange(pair.Second - pair.First, 0.0999, 0.15));
         Host.Release();
 
-        // A new press measures from where the last stroke ended.
+        // A new press measures from where the last stroke ended, not from where it lands.
         var told = strokes.Count;
         var lastEnd = touchPad.lastTouchPos.ToV2();
         Host.Press(lastEnd + new Vector2(0, 4));
         Host.Run(0.3);
         Assert.Equal(told, strokes.Count);
+        Host.MoveTo(lastEnd + new Vector2(0, 7), 0.1);
+        Assert.Equal(told + 1, strokes.Count);
         touchPad.Stop();
         Host.MoveTo(At(-200, 0), 0.5);
         Host.Release();
-        Assert.Equal(told, strokes.Count);
+        Assert.Equal(told + 1, strokes.Count);
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>A pad the child wipes: while it plays, each stroke of a held finger is told, at most one every tenth of a second.</summary>
+/// <summary>A pad the child wipes: while it plays, every stroke of a held finger is told, one a tenth of a second at most.</summary>
 public sealed class MyTouchPad : Component, IPressHandler, IReleaseHandler
 {
     public readonly SceneEvent touchEvent = new();
@@ -17,7 +17,7 @@ public sealed class MyTouchPad : Component, IPressHandler, IReleaseHandler
     /// <summary>Seconds of game time at the last stroke.</summary>
     public float lastCheckTime;
 
-    /// <summary>Screen pixels: where the last stroke ended. A new press doesn't move it, so it measures from the last press's stroke.</summary>
+    /// <summary>Screen pixels: where the last stroke ended. A new press leaves it, so strokes measure from there.</summary>
     public Vector3 lastTouchPos;
 
     public bool isPlaying;

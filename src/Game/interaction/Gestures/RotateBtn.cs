@@ -1,7 +1,7 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>A knob the child drags round a circle about a centre, telling its angle as it goes; the puzzle turns a piece by it.</summary>
-/// <remarks>The angle is in degrees from straight below, positive to the right: from −180 (above) up to but not including 180.</remarks>
+/// <summary>A knob the child drags round a circle about a centre, telling its angle; the puzzle turns a piece by it.</summary>
+/// <remarks>The angle is in degrees from straight below, positive to the right, from −180 (above) to just under 180.</remarks>
 public sealed class RotateBtn : Component, IPressHandler, IReleaseHandler
 {
     public Node Center;

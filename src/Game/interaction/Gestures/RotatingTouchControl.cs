@@ -29,11 +29,11 @@ public sealed class RotatingTouchControl : RotatingTouchBase, IEnterHandler, IEx
 
     public override void RotateOneTime()
     {
-        var bar = ProgressBar.Instance;
-        if (ShowProgressBar && completion <= 0) bar.ShowWithZero();
+        if (ShowProgressBar && completion <= 0) ProgressBar.Instance.ShowWithZero();
         PlayStep();
         MyPlaySound.Play("咔");
         AddCompletion();
+        var bar = ProgressBar.Instance;
         bar.UpdateValue(completion, BarFillTime);
 
         if (!TryFinish()) return;

@@ -1,6 +1,6 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>Cross-fades one picture into another as the child rubs the control beside it: the old look goes as the new one comes.</summary>
+/// <summary>Cross-fades one picture into another as the child rubs the control beside it.</summary>
 public sealed class RotatingTouchValueEvent : FinishingComponent
 {
     const float FadeTime = 0.1f;

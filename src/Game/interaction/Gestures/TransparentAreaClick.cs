@@ -1,6 +1,6 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>A picture that takes touches only where it can be seen; a tap on its clear corners reaches what lies behind.</summary>
+/// <summary>A picture that takes touches only where it can be seen; a tap on its clear corners reaches what is behind.</summary>
 public sealed class TransparentAreaClick : Component
 {
     /// <summary>The least alpha of a pixel that takes a touch.</summary>
