@@ -1,6 +1,6 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>What the rub and the turn control share: each step of the child's work turns an item and adds to the completion.</summary>
+/// <summary>What the rub and the turn control share: each step turns an item a little and adds to the completion.</summary>
 /// <remarks>The completion is a plain float, never clamped: ten steps of 0.1 reach 1, and later steps go on past it.</remarks>
 public abstract class RotatingTouchBase : Component
 {
