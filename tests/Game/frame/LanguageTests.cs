@@ -147,14 +147,16 @@ public class LanguageTests() : StageTest(addContent: LoaderFixture.Add)
         advert.isStandby = true;
         advert.Show();
         Host.Run(0.25);
-        Host.SaveShot("/tmp/publisher-advert.png");
         Host.Run(0.3);
         AssertNear(advert.centerPos.Position, advert.moveItem.Position);
+        Assert.Equal(1, Host.Lines.Count(line => line == "ADS HideBanner"));
         var closes = Count(advert.finEvent);
         Host.Tap(pack.closeBtn.Node);
         Assert.Equal(1, Clock.Scale);
         Host.Run(0.6);
         Assert.Equal((1, 0f), (closes(), advert.Node.Need<UIGroup>().Alpha));
+        // Overseas builds ask their start canvas, which this scene lacks, so the banner stays away.
+        Assert.Equal((true, false), (Host.Lines.Contains("StaticShowBanner 4"), MyADBannerManager.Instance.IsBannerShowing));
     }
 }
 

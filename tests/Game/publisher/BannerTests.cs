@@ -44,4 +44,70 @@ public class BannerTests : StageTest
         Assert.Same(banner, MyADBannerManager.Instance);
         Assert.Equal((true, 90), (banner.IsBannerShowing, banner.BannerHeight));
     }
+
+    [Theory]
+    [InlineData(MyADManager.ADType.Google, false, false, true)]
+    [InlineData(MyADManager.ADType.Google, true, false, false)]
+    [InlineData(MyADManager.ADType.Google, false, true, false)]
+    [InlineData(MyADManager.ADType.Tencent, false, false, true)]
+    [InlineData(MyADManager.ADType.All, false, false, true)]
+    [InlineData(MyADManager.ADType.HonorHaiWai, false, false, false)]
+    [InlineData(MyADManager.ADType.Honor, false, false, false)]
+    [InlineData(MyADManager.ADType.Oppo, false, false, false)]
+    public void TheBannerShowsWhereTheBuildAllowsItAndHidesAlways(MyADManager.ADType variant, bool reviewing, bool hideAll, bool shows)
+    {
+        Show(Spot("Adverts").With(new MyADManager { aDType = variant, isReviewShowing = reviewing, IsHideAllAD = hideAll }));
+        List<string> heard = [];
+        EventBus.Listen<MyADEvent>(message => heard.Add(message.EventName));
+
+        MyADManager.StaticShowBanner();
+        Assert.Equal((shows, shows), (MyADBannerManager.Instance.IsBannerShowing, Host.Lines.Contains("ADS ShowBanner")));
+        Assert.Equal(shows ? ["ShowBanner", "UpdateHeight"] : [], heard);
+
+        MyADManager.StaticHideBanner();
+        Assert.Equal((false, true), (MyADBannerManager.Instance.IsBannerShowing, Host.Lines.Contains("ADS HideBanner")));
+        Assert.Equal(["HideBanner", "UpdateHeight"], heard.TakeLast(2));
+    }
+
+    [Fact]
+    public void WithoutAnAdvertManagerTheBannerIsLeftAlone()
+    {
+        _ = MyADBannerManager.Instance;
+        MyADEvent.ShowBanner();
+        MyADManager.StaticHideBanner();
+        MyADManager.OnSceneLoadStart();
+        Assert.True(MyADBannerManager.Instance.IsBannerShowing);
+        MyADEvent.HideBanner();
+        MyADManager.StaticShowBanner();
+        MyADManager.OnSceneLoadEnd();
+        Assert.False(MyADBannerManager.Instance.IsBannerShowing);
+        Assert.DoesNotContain(Host.Lines, line => line.EndsWith("Banner", StringComparison.Ordinal) && line.StartsWith("ADS", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(MyADManager.ADType.Google)]
+    [InlineData(MyADManager.ADType.Tencent)]
+    [InlineData(MyADManager.ADType.Honor)]
+    public void ASceneChangeTakesTheBannerDownAndTheNewSceneBringsItBack(MyADManager.ADType variant)
+    {
+        Show(Spot("Adverts").With(new MyADManager { aDType = variant }));
+        MyADManager.StaticShowBanner();
+        MyADBannerManager.Instance.ShowBanner();
+        MyADManager.OnSceneLoadStart();
+        Assert.False(MyADBannerManager.Instance.IsBannerShowing);
+        MyADManager.OnSceneLoadEnd();
+        Assert.Equal(variant != MyADManager.ADType.Honor, MyADBannerManager.Instance.IsBannerShowing);
+    }
+
+    [Fact]
+    public void PhotoModeTakesTheBannerAwayWhileItIsOpen()
+    {
+        Show(Spot("Adverts").With(new MyADManager { aDType = MyADManager.ADType.Tencent }),
+            Spot("Camera", Spot("group_a", Patch("Frame", Palette.Ink))).With(new ViewDisplay(), new ScreenShotManager()));
+        MyADManager.StaticShowBanner();
+        ScreenShotManager.Instance!.Show();
+        Assert.False(MyADBannerManager.Instance.IsBannerShowing);
+        ScreenShotManager.Instance.Hide();
+        Assert.True(MyADBannerManager.Instance.IsBannerShowing);
+    }
 }

@@ -16,12 +16,14 @@ public sealed class ScreenShotManager : Component
 
     public void Show()
     {
+        MyADManager.StaticHideBanner();
         EventBus.Send(new ScreenShotEvent(OpenName));
         Node.Get<ViewDisplay>()?.Show();
     }
 
     public void Hide()
     {
+        MyADManager.StaticShowBanner();
         EventBus.Send(new ScreenShotEvent(CloseName));
         Node.Get<ViewDisplay>()?.Hide();
         FinishEvent.Raise();

@@ -1,7 +1,6 @@
 namespace Marigold.Game.Publisher;
 
-// The banner's part in these hooks belongs to the banner manager, and the scene lists to the start canvases;
-// a scene without a start canvas has empty lists.
+// The scene lists belong to the start canvases; a scene without a start canvas has empty lists.
 public sealed partial class MyADManager
 {
     const float DelayedInterstitial = 0.6f;
@@ -11,7 +10,9 @@ public sealed partial class MyADManager
     /// <summary>Called by the scene loader once the old scene is covered, before the loading screen appears.</summary>
     public static void OnSceneLoadStart()
     {
-        if (Live is not { } manager || manager.IsGuoNei) return;
+        if (Live is not { } manager) return;
+        StaticHideBanner();
+        if (manager.IsGuoNei) return;
         if (manager.aDType is ADType.Google or ADType.HonorHaiWai) Log.Info($"OnSceneLoadStart:{Stage.SceneName}");
         else StaticShowADWhenTimeOver();
     }
@@ -29,9 +30,12 @@ public sealed partial class MyADManager
         {
             case (ADType.Google, _):
                 if (!manager.theNamesShowNativeAD.Contains(scene) && manager.isInterADWhenSceneLoad) StaticShowADWhenTimeOver();
+                StaticShowBanner();
                 break;
             case (ADType.HonorHaiWai, true):
-                if (!noBanner.Contains(scene)) StaticShowADWhenTimeOver_haiWai();
+                if (noBanner.Contains(scene) || StaticShowADWhenTimeOver_haiWai()) break;
+                StaticShowBanner();
+                Log.Info("StaticShowBanner");
                 break;
             case (ADType.HonorHaiWai, false):
                 if (showBWAD.Contains(scene)) MySuperInvoke.Run(DelayedInterstitial, () => BWInterAD.Instance?.Show());
@@ -40,7 +44,7 @@ public sealed partial class MyADManager
             case (ADType.Oppo, true):
                 if (showJuHe.Contains(scene)) StaticShowJuHeInterstitial();
                 else if (!noBanner.Contains(scene)) StaticShowAdmobInterstitial();
-                if (!noBanner.Contains(scene)) StaticShowADWhenTimeOver_guoNei();
+                if (!noBanner.Contains(scene) && !StaticShowADWhenTimeOver_guoNei()) StaticShowBanner();
                 break;
             case (ADType.Oppo, false):
                 if (showBWAD.Contains(scene) || noBanner.Contains(scene)) break;
@@ -48,10 +52,17 @@ public sealed partial class MyADManager
                 else StaticShowAdmobInterstitial();
                 break;
             case (ADType.Honor or ADType.Vivo, true):
-                if (!noBanner.Contains(scene)) StaticShowADWhenTimeOver_guoNei();
+                if (noBanner.Contains(scene)) break;
+                StaticShowADWhenTimeOver_guoNei();
+                StaticShowBanner();
                 break;
             case (ADType.Honor or ADType.Vivo, false):
-                if (!showBWAD.Contains(scene) && !noBanner.Contains(scene)) StaticShowAdmobInterstitial();
+                if (showBWAD.Contains(scene) || noBanner.Contains(scene)) break;
+                StaticShowAdmobInterstitial();
+                StaticShowBanner();
+                break;
+            case (ADType.Tencent or ADType.All, _):
+                StaticShowBanner();
                 break;
         }
     }

@@ -46,6 +46,7 @@ public sealed class BWInterAD : Component
         MyUGUI.Fade(Node, 1, 0);
         moveItem.Position = outScreenPos.Position;
         moveItem.MoveTo(centerPos.Position, SlideSeconds * Clock.Scale).Eased(Ease.OutBack).Then(() => MyUGUI.FadeWithRay(Node, 1, 0));
+        MyADManager.StaticHideBanner();
     }
 
     protected override void OnFirstRun()
@@ -73,6 +74,7 @@ public sealed class BWInterAD : Component
         moveItem.MoveTo(outScreenPos.Position, SlideSeconds).Eased(Ease.OutExpo).Then(() =>
         {
             MyUGUI.FadeWithRay(Node, 0, 0);
+            MyADManager.StaticShowBanner();
             finEvent.Raise();
         });
     }

@@ -23,6 +23,6 @@ public sealed class UIButtonChange : Component
         if (index >= viewItems.Length || viewItems[index].OrNull() is not { } panel) return;
         panel.Show();
         // The panel's own steps, when it has them, start with it.
-        MyMessage.SendMessageOneTime(panel.Node.GetComponentWithName("UIInteractiveManager")?.Node, "Play");
+        panel.Node.Get<UIInteractiveManager>()?.Play();
     }
 }
