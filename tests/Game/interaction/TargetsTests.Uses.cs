@@ -171,7 +171,7 @@ public partial class TargetsTests
     public void TheHandPointsAtTheWaitingItemAndAtItsTargetOnceItIsTaken()
     {
         var target = Patch("Target", Palette.Leaf).At(300, 0).Sized(160, 160).With(new DragItemAnimLauncher());
-        var guide = HintLayer();
+        var guide = HintLayer.Build();
         var f = Build([target], scenery: [guide], onItem: new DragItemGuide2());
         Host.Step();
         var hand = Guide.Instance!.hand;
@@ -192,7 +192,7 @@ public partial class TargetsTests
     [Fact]
     public void AHintWithoutADragItemSaysSoAndStaysStill()
     {
-        Show(Box("Lone").With(new DragItemGuide(), out var bounce).With(new DragItemGuide2(), out var point), HintLayer());
+        Show(Box("Lone").With(new DragItemGuide(), out var bounce).With(new DragItemGuide2(), out var point), HintLayer.Build());
         Host.Run(0.2);
         Assert.Equal(2, Host.Errors.Count(line => line == "Dragitem is null"));
         Assert.False(bounce.isActive || point.isActive);
@@ -245,18 +245,4 @@ public partial class TargetsTests
     }
 
     void RunTo(double time) => Host.RunUntil(() => Clock.Now >= time);
-
-    static Node HintLayer()
-    {
-        var finger = Patch("Finger", Palette.Peach).At(0, 60).Sized(40, 110).Pivoted(0.5f, 0);
-        var hand = Spot("Hand", Patch("Palm", Palette.Peach).Sized(110, 110), finger).Sized(110, 110);
-        var (circle, target) = (Patch("Circle", Palette.Paper).Sized(200, 200), Spot("Target").Sized(200, 200));
-        var (arrow, arrowLeft) = (Patch("Arrow", Palette.Marigold).Faded(), Patch("ArrowLeft", Palette.Marigold).Faded());
-        var particleCircle = Patch("Sparkles", Palette.Lilac).Off();
-        return Spot("Guide", circle, hand, target, arrow, arrowLeft, particleCircle).Sorted(50).With(new Guide
-        {
-            hand = hand, finger = finger, circle = circle, ClickPosition = target,
-            arrow = arrow, arrowLeft = arrowLeft, particleCircle = particleCircle,
-        });
-    }
 }
