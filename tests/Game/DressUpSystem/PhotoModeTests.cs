@@ -190,6 +190,17 @@ public class PhotoModeTests : StageTest
     }
 
     [Fact]
+    public void ACaptureThatHidesTheBannerHasItBackWhenThePhotoArrives()
+    {
+        var scene = PhotoScene(Spot("Adverts").With(new MyADManager { aDType = MyADManager.ADType.Tencent }));
+        MyADManager.StaticShowBanner();
+        bool? showingDuringShot = null;
+        Snapshots.SizeStarting += _ => showingDuringShot = MyADBannerManager.Instance.IsBannerShowing;
+        scene.Preview.CaptureWithHideBanner();
+        Assert.Equal((false, true, 1920), (showingDuringShot, MyADBannerManager.Instance.IsBannerShowing, scene.Preview.Photo!.Width));
+    }
+
+    [Fact]
     public void ThePreviewButtonBringsPhotoModeForwardAndTakesAPhoto()
     {
         var showBtn = new ScreenShotShowBtn();
