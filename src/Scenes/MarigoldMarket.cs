@@ -8,7 +8,9 @@ public static class MarigoldMarket
         var content = new GameContent();
         AddPictures(content);
         foreach (var (name, recipe) in SoundBook.Recipes) content.Sounds[name] = new SoundClip(name, recipe);
+        Effects.AddTemplates(content);
         content.Scenes["Start"] = () => Canvas("Start");
+        SceneLoader.AddTo(content);
         return content;
     }
 

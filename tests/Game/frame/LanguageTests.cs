@@ -147,7 +147,6 @@ public class LanguageTests() : StageTest(addContent: LoaderFixture.Add)
         advert.isStandby = true;
         advert.Show();
         Host.Run(0.25);
-        Host.SaveShot("/tmp/publisher-advert.png");
         Host.Run(0.3);
         AssertNear(advert.centerPos.Position, advert.moveItem.Position);
         Assert.Equal(1, Host.Lines.Count(line => line == "ADS HideBanner"));

@@ -50,7 +50,7 @@ public class PersistenceTests : StageTest
     {
         var painted = new Bitmap(1920, 1080);
         painted[5, 7] = Red;
-        Show(Spot("Layer").With(new Picture { Artwork = painted }, new ImageChange(), new Texture2DSL { autoLoad = false }));
+        Show(Spot("Layer").With(new Picture(), new ImageChange { originTexture = painted, Hide2Display = false }, new Texture2DSL { autoLoad = false }));
         Stage.Find<Texture2DSL>()!.SaveTexture();
         Assert.Contains(Host.Machine.DataFolder + "/Test", Host.Lines);
 

@@ -121,7 +121,6 @@ public class SceneLoaderTests() : StageTest(addContent: LoaderFixture.Add)
 
         Host.Run(3.9);
         Assert.Equal(("Map", "98%", false), (Stage.SceneName, display.text.Text, Loader.FadingOut));
-        Host.SaveShot("/tmp/native-loading.png");
         Host.Run(0.2);
         Assert.Equal(("100%", true, 0f), (display.text.Text, Loader.FadingOut, Loader.MinimumLoadingScreenSeconds));
         Assert.Contains("ADS closeNative", Host.Lines);
@@ -208,7 +207,6 @@ public class SceneLoaderTests() : StageTest(addContent: LoaderFixture.Add)
         AssertNear(0.5f, paint.Colour.A, 0.03f);
         Assert.Equal(paint.Colour, fade.Node.Need<Picture>().Tint);
         AssertNear(Screen.Size, fade.Node.Area.Size);
-        Host.SaveShot("/tmp/vr-fade.png");
 
         Assert.True(Host.RunUntil(() => !Loader.Loading && !Loader.FadingIn, 8));
         Assert.Equal(("Map", false), (Stage.SceneName, fade.Enabled));

@@ -34,7 +34,6 @@ public class AppearTests : StageTest
         Host.Step();
         AssertNear(gift.Position, Assert.Single(Stars(canvas)).Position);
         Host.Run(0.3);
-        Host.SaveShot("/tmp/item-pop.png");
         Host.Run(0.2);
         AssertNear(1.1f, gift.Scale.X, 0.02f);
         Assert.DoesNotContain("小成功", Host.Heard);

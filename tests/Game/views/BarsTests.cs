@@ -165,7 +165,6 @@ public class BarsTests : StageTest
         Host.Run(0.8);
         bar.UpdateValue(1, 1);
         Host.Run(0.5);
-        Host.SaveShot($"/tmp/progress-bar-{how}.png");
         if (how == "hide") bar.Hide(false);
         else bar.Stop();
         Host.Run(1);

@@ -34,7 +34,6 @@ public class EffectTests : StageTest
         Host.Run(0.25);
         var star = Assert.Single(canvas.Children, child => child.Name == "Star(Clone)");
         Assert.Equal((new Vector2(2, 1), 30), (star.Position, star.Need<ParticleEmitter>().Count));
-        Host.SaveShot("/tmp/particle-burst.png");
         Host.Run(9.7);
         Assert.False(star.IsDestroyed);
         Host.Run(0.1);

@@ -198,7 +198,6 @@ public class HintTests : StageTest
         guide.CreateAt(apple);
         guide.HandeClick();
         Host.Run(0.2);
-        Host.SaveShot("/tmp/hint-hand.png");
         Assert.True(guide.hand.Active);
     }
 

@@ -37,7 +37,6 @@ public class ResultViewsTests() : StageTest(addContent: LoaderFixture.Add)
         Assert.Equal((true, true), (sparkle.Active, sparkle.Need<ParticleEmitter>().IsPlaying));
         Assert.Equal(["通关"], Host.Heard.Where(sound => sound.Contains("通关")));
         Host.Run(1.2);
-        Host.SaveShot("/tmp/victory.png");
         Assert.True(view.Node.Need<ViewDisplay>().isShowing);
 
         Host.Tap(view.nextBtn.Node);

@@ -44,7 +44,6 @@ public class SettingsFanTests() : StageTest(addContent: LoaderFixture.Add)
         Host.Run(0.1);
         AssertNear(0, map.Angle, 0.5f);
         Host.Run(0.19);
-        Host.SaveShot("/tmp/fan.png");
         AssertNear(new Vector2(0, -400), map.LocalPosition, 1);
         AssertNear(60, map.Angle, 5);
         Host.Run(0.17);

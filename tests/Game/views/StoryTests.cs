@@ -261,7 +261,6 @@ public class StoryTests : StageTest
         Host.Run(2.1);
         Host.Tap(story.nextBtn.Node);
         Host.Run(1.1);
-        Host.SaveShot("/tmp/story-page.png");
         Assert.True(PanelOf(story.texts[1]).isShowing);
     }
 

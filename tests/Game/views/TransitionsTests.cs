@@ -97,7 +97,6 @@ public class TransitionsTests() : StageTest(addContent: LoaderFixture.Add)
         Assert.False(oldPart.Need<UIGroup>().BlocksTouches);
         // The dark lifts over the new part, not in one cut.
         Host.Run(0.25);
-        Host.SaveShot($"/tmp/black-{oldIsTheCanvas}.png");
         Assert.InRange(Darkness(Palette.Sky), 0.1f, 0.6f);
         Host.Run(0.3);
         Assert.Equal(["Play", "Play"], ear.heard.Select(each => each.Item1));
@@ -151,7 +150,6 @@ public class TransitionsTests() : StageTest(addContent: LoaderFixture.Add)
         Assert.Equal((1f, true, new Vector2(10)), (overlay.Need<UIGroup>().Alpha, overlay.Need<UIGroup>().BlocksTouches, hole.Scale));
         Assert.Equal((spot, spot, true, 1f), (block.Position, hand.Position, hand.Active, hand.Need<UIGroup>().Alpha));
         Host.Run(0.4);
-        Host.SaveShot("/tmp/spotlight.png");
         Assert.InRange(hole.Scale.X, 1.5f, 5);
         Host.Run(0.65);
         Assert.Equal(Vector2.One, hole.Scale);

@@ -1,17 +1,21 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>An area that reports every move of a finger held down on it, as a change in screen pixels.</summary>
+/// <summary>An area that tells how far a held finger moves, frame by frame, in screen pixels; photo mode zooms by it.</summary>
 public sealed class TouchAreaBase : Component, IPressHandler, IReleaseHandler
 {
-    /// <summary>A press on the area is held.</summary>
     public bool isStartTouch;
 
-    /// <summary>Where the finger was last seen, in screen pixels.</summary>
-    public Vector2 lastTouchPosition;
+    /// <summary>Screen pixels: where the finger was last told.</summary>
+    public Vector3 lastTouchPosition;
 
+    /// <summary>Raised with each movement of the held finger since the one before.</summary>
     public readonly MyTouchEvent OnTouch = new();
 
-    public void OnPointerDown() => (isStartTouch, lastTouchPosition) = (true, Finger.Position);
+    public void OnPointerDown()
+    {
+        isStartTouch = true;
+        lastTouchPosition = Finger.Position.ToV3();
+    }
 
     public void OnPointerUp() => isStartTouch = false;
 
@@ -21,9 +25,9 @@ public sealed class TouchAreaBase : Component, IPressHandler, IReleaseHandler
 
     protected override void OnFrame()
     {
-        if (!isStartTouch || Finger.Position == lastTouchPosition) return;
-        var delta = Finger.Position - lastTouchPosition;
-        lastTouchPosition = Finger.Position;
-        OnTouch.Raise(delta);
+        var last = lastTouchPosition.ToV2();
+        if (!isStartTouch || Finger.Position == last) return;
+        OnTouch.Raise(Finger.Position - last);
+        lastTouchPosition = Finger.Position.ToV3();
     }
 }

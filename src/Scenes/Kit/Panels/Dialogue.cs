@@ -1,0 +1,38 @@
+namespace Marigold.Scenes;
+
+/// <summary>A story told in bubbles: the cast steps in from the sides, and each line pops up over its speaker's head.</summary>
+/// <remarks>A tap anywhere moves the story on; when the last bubble has gone, the cast steps out and the story ends.</remarks>
+public static class Dialogue
+{
+    const float BubbleWidth = 720, BubbleHeight = 250, TextSize = 52, Border = 60;
+
+    /// <summary>Where the cast stands, from the screen's middle: the first speaker on the left.</summary>
+    static readonly Vector2[] Places = [new(-600, -190), new(600, -190)];
+
+    /// <summary>One line of a story, in both languages; the speaker is a place in the cast.</summary>
+    public readonly record struct Line(int Speaker, string English, string Chinese);
+
+    /// <summary>The story panel, with the cast on a soft dimmed backdrop. Its <see cref="PlotDialogueDisplayCreater"/> plays it.</summary>
+    public static Node Build(string name, Node[] cast, params Line[] lines)
+    {
+        var backdrop = Patch("BG", Palette.Ink with { A = 0.18f }).Stretched();
+        var characters = cast.Select((figure, i) => Spot($"Char{i}", figure).At(Places[i % Places.Length]));
+        var bubbles = lines.Select((line, i) => Bubble($"Txt{i}", line));
+        var panel = Sheet(name, [backdrop, .. characters, .. bubbles]).With(new PlotDialogueDisplayCreater { bgDisplay = false }, out var story);
+        story.EditorInit();
+        return panel;
+    }
+
+    static Node Bubble(string name, Line line)
+    {
+        var place = Places[line.Speaker % Places.Length];
+        var leftSide = place.X < 0;
+        var words = Words(line.English, TextSize, BubbleWidth - 2 * Border, BubbleHeight - Border)
+            .With(new MyLocalizationTextItem { englishValue = line.English, chineseValue = line.Chinese });
+        var tail = Picture("Kit/Panels/bubble-tail").At(leftSide ? -BubbleWidth / 4 : BubbleWidth / 4, -BubbleHeight / 2 - 26);
+        if (!leftSide) tail.Mirrored();
+        var body = Picture("Kit/Panels/bubble").Sized(BubbleWidth, BubbleHeight);
+        body.Need<Picture>().Border = Border;
+        return Spot(name, tail, body, words).At(place.X * 0.45f, place.Y + Cast.Size.Y / 2 + BubbleHeight / 2 + 10);
+    }
+}
