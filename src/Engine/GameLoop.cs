@@ -56,5 +56,6 @@ public sealed class GameLoop : IDisposable
         Templates.Reset();
         Mixer.Reset();
         Art.Reset();
+        Snapshots.Reset();
     }
 }

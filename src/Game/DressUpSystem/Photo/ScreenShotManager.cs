@@ -8,6 +8,11 @@ public sealed class ScreenShotManager : Component
     /// <summary>Registers this one as <see cref="Instance"/> when it is made.</summary>
     public bool isInstance = true;
 
+    /// <summary>The camera whose last picture the share button hands on.</summary>
+    public Snapshots? screenshotTaker;
+
+    public MyValidationCanvas validationCanvas;
+
     public readonly SceneEvent FinishEvent = new();
 
     static ScreenShotManager? instance;
@@ -17,17 +22,26 @@ public sealed class ScreenShotManager : Component
     public void Show()
     {
         MyADManager.StaticHideBanner();
-        EventBus.Send(new ScreenShotEvent(OpenName));
+        ScreenShotEvent.SendEvent(true);
         Node.Get<ViewDisplay>()?.Show();
     }
 
     public void Hide()
     {
         MyADManager.StaticShowBanner();
-        EventBus.Send(new ScreenShotEvent(CloseName));
+        ScreenShotEvent.SendEvent(false);
         Node.Get<ViewDisplay>()?.Hide();
         FinishEvent.Raise();
     }
+
+    public void ShowPreview()
+    {
+        validationCanvas.Capture();
+        validationCanvas.Node.GetOrAdd<ViewItemDisplay>().Show();
+    }
+
+    // The last picture is the cropped one that was previewed, and there is none before the first capture.
+    public void ShareImg() => StartRoutine(PhotoSharing.Share(() => screenshotTaker.OrNull()?.Last));
 
     protected override void OnCreated()
     {
