@@ -220,4 +220,166 @@ public class TriggersTests : StageTest
         Assert.False(ability.isDraging);
         Host.Release();
     }
+
+    /// <summary>A piece driven by a runner whose first step drags it to a place; a sound marks the next step.</summary>
+    (DragOneTime Step, UIInteractiveManager Runner, Node Place) DragStep(float reach = 0, bool withPlace = true)
+    {
+        var place = Patch("Place", Palette.Sky).At(300, 0).Sized(140, 140);
+        var step = new DragOneTime { targetPosGO = withPlace ? place : null, targetDistance = reach };
+        var piece = Piece(new UIInteractiveManager()).Holding(Spot("Drag").With(step), Spot("Next").With(new UIItemSound { soundName = "next" }));
+        Show(place, piece);
+        return (step, piece.Need<UIInteractiveManager>(), place);
+    }
+
+    [Fact]
+    public void ADraggedPieceIsTakenNearItsPlaceBeforeTheReleaseAndGlidesThereWhateverTheFingerDoes()
+    {
+        var (step, runner, place) = DragStep();
+        var piece = runner.Node;
+        Assert.InRange(piece.Scale.X, 0, 0.5f);
+        Host.Run(0.5);
+        Assert.Equal(Vector2.One, piece.Scale);
+
+        Host.Press(piece);
+        Host.MoveTo(HeadlessHost.Centre(place) - new Vector2(100, 0), 0.3);
+        Assert.False(step.CanUsed);
+        Assert.Contains("InArea", Host.Lines);
+        Host.Run(0.2);
+        Host.SaveShot("/tmp/drag-one-time.png");
+        Host.MoveTo(At(-300, -300), 0.1);
+        Host.Release();
+        Assert.DoesNotContain("next", Host.Heard);
+        Host.Run(0.3);
+        AssertNear(place.Position, piece.Position);
+        Assert.Equal(["next"], Host.Heard);
+        Assert.True(runner.isFinish);
+
+        Host.Drag(piece, Box("Away", 0, 300));
+        AssertNear(place.Position, piece.Position);
+    }
+
+    [Theory]
+    [InlineData(0, 200, false)]
+    [InlineData(0, 120, true)]
+    [InlineData(0.5f, 80, false)]
+    [InlineData(0.5f, 40, true)]
+    public void TheReachIsTheWidthOfThePlaceOrTheScenesWorldDistanceAndAShortDropJumpsBack(float reach, float away, bool taken)
+    {
+        var (step, runner, place) = DragStep(reach);
+        Host.Run(0.5);
+        var start = runner.Node.AnchoredPosition;
+
+        Host.Press(runner.Node);
+        Host.MoveTo(HeadlessHost.Centre(place) - new Vector2(away + 100, 0), 0.3);
+        Host.MoveTo(HeadlessHost.Centre(place) - new Vector2(away, 0), 0.3);
+        Host.Release();
+        Host.Run(0.6);
+        Assert.Equal(!taken, step.CanUsed);
+        if (taken) AssertNear(place.Position, runner.Node.Position);
+        else Assert.Equal(start, runner.Node.AnchoredPosition);
+    }
+
+    [Fact]
+    public void WithoutAPlaceOrOnceItIsDestroyedThePieceIsNeverTaken()
+    {
+        var (_, runner, _) = DragStep(withPlace: false);
+        Assert.Contains("trigger is null", Host.Errors);
+        Host.Errors.Clear();
+        Host.Drag(HeadlessHost.Centre(runner.Node), At(300, 0), 0.5);
+        Assert.False(runner.isFinish);
+
+        var (step, other, place) = DragStep();
+        Host.Run(0.5);
+        Host.Press(other.Node);
+        Host.MoveTo(At(0, -300), 0.2);
+        place.Destroy();
+        Host.MoveTo(At(300, 0), 0.3);
+        Host.Release();
+        Assert.True(step.CanUsed);
+        Assert.Equal(new Vector2(-600, 0), other.Node.AnchoredPosition);
+    }
+
+    /// <summary>A wardrobe whose variants switch to what is dropped on it, with a second one that follows it.</summary>
+    (ChangeDisplayManager Manager, ChangeDisplayManager Follower, Node Wardrobe) Wardrobe(float animTime = -1)
+    {
+        static Node Variants(string name, float x) =>
+            Spot(name, Patch("Red", Palette.Coral).Sized(60, 60), Patch("Blue", Palette.Sky).Sized(60, 60)).At(x, 300).Sized(200, 200);
+        var follower = Variants("Mirror", -300).With(new ChangeDisplayManager());
+        var wardrobe = Variants("Wardrobe", 300).With(new TriggerActivation(), new BoxZone { Size = new(200, 200) });
+        wardrobe.Holding(Spot("Door", Spot("Closed"), Spot("Open")).With(new DisplayChangeWithTrigger()));
+        var door = wardrobe.Find("Door")!.Need<DisplayChangeWithTrigger>();
+        (door.tranArray1, door.tranArray2) = ([wardrobe.Find("Door/Closed")], [wardrobe.Find("Door/Open")]);
+        wardrobe.Add(new ChangeDisplayManager { Association = follower.Need<ChangeDisplayManager>(), animTime = animTime });
+        Show(follower, wardrobe);
+        return (wardrobe.Need<ChangeDisplayManager>(), follower.Need<ChangeDisplayManager>(), wardrobe);
+    }
+
+    Node Coat(string name) => Show(Piece(new UIDragFSM { isTriggerWithDragEnd = true, ResetPosWhenDragEnd = true, UseStartPos = true },
+        new GameObjectInfo { valueName = name })).Find("Piece")!;
+
+    static float Alpha(Node node) => node.Get<UIGroup>()?.Alpha ?? 1;
+
+    [Fact]
+    public void ADropShowsTheMatchingVariantDownTheChainWithOneBurstAQuarterSecond()
+    {
+        var (manager, follower, wardrobe) = Wardrobe();
+        var switches = Count(manager.changeDisplayEvent);
+        var (closed, open) = (wardrobe.Find("Door/Closed")!, wardrobe.Find("Door/Open")!);
+        Assert.Equal((1, 0), (Alpha(closed), Alpha(open)));
+
+        Host.Drag(Coat("Blue"), wardrobe);
+        foreach (var content in new[] { wardrobe, follower.Node })
+        {
+            Assert.Equal((0, 1), (Alpha(content.Find("Red")!), Alpha(content.Find("Blue")!)));
+            Assert.True(content.Find("Red")!.Active);
+        }
+        Assert.Equal(["换装小件"], Host.Heard);
+        Assert.Equal((0, 1), (Alpha(closed), Alpha(open)));
+        Assert.Equal("Blue", manager.GetActiveName());
+
+        manager.ChangeDisplay("Red", true);
+        Assert.Equal((1, 0), (Alpha(wardrobe.Find("Red")!), Alpha(wardrobe.Find("Blue")!)));
+        Assert.Single(Host.Heard);
+
+        Host.Run(0.3);
+        Host.Drag(Coat("Green"), wardrobe);
+        Assert.Equal((0, 0), (Alpha(wardrobe.Find("Red")!), Alpha(wardrobe.Find("Blue")!)));
+        Assert.Single(Host.Heard);
+        Assert.Equal("", manager.GetActiveName());
+        Assert.Equal(3, switches());
+    }
+
+    [Fact]
+    public void ADelayedSwitchAnnouncesTheDropAtOnceAndSwitchesLater()
+    {
+        var (manager, _, wardrobe) = Wardrobe(animTime: 0.5f);
+        var dropped = new List<Node>();
+        manager.animEvent.Listen(dropped.Add);
+        var coat = Coat("Red");
+
+        Host.Drag(coat, wardrobe);
+        Assert.Equal([coat], dropped);
+        Assert.Equal(1, Alpha(wardrobe.Find("Blue")!));
+        Host.Run(0.5);
+        Assert.Equal((1, 0), (Alpha(wardrobe.Find("Red")!), Alpha(wardrobe.Find("Blue")!)));
+    }
+
+    [Fact]
+    public void NoNameSwitchesEveryVariantOffAndShowsTheDefault()
+    {
+        var (manager, follower, wardrobe) = Wardrobe();
+        var door = manager.defSelected = wardrobe.Find("Door")!;
+        MyUGUI.FadeImmediate(door, 0);
+        MyUGUI.FadeImmediate(wardrobe.Find("Red"), 0.3f);
+        Assert.Equal("Blue", manager.GetActiveName());
+
+        manager.ChangeDisplayWithName("", false);
+        Assert.All([wardrobe.Find("Red")!, wardrobe.Find("Blue")!, follower.Node.Find("Red")!], variant => Assert.False(variant.Active));
+        Assert.Equal((true, 1), (door.Active, Alpha(door)));
+        Assert.Empty(Host.Heard);
+
+        manager.ChangeDisplayWithName("Red", true);
+        Assert.Equal((true, false), (wardrobe.Find("Red")!.Active, wardrobe.Find("Blue")!.Active));
+        Assert.Equal(["换装小件"], Host.Heard);
+    }
 }
