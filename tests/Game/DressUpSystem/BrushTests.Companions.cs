@@ -3,20 +3,27 @@ namespace Marigold.Tests;
 // The bar companion, the brush stage and the colouring page.
 public partial class BrushTests
 {
-    /// <summary>Stands in for a step runner, and counts what it is asked to do.</summary>
-    public sealed class UIInteractiveManager : Component
+    /// <summary>A step that counts how often its runner plays it.</summary>
+    public sealed class CountedStep : UIInteractiveItem
     {
-        public int plays, nexts;
+        public int plays;
 
-        public void Play() => plays++;
-
-        public void PlayNext() => nexts++;
+        public override void Play()
+        {
+            plays++;
+            base.Play();
+        }
     }
+
+    /// <summary>A step runner of two counted steps: playing it plays the first, moving it on plays the second.</summary>
+    static Node Runner(string name, out UIInteractiveManager runner, out CountedStep first, out CountedStep second) =>
+        Spot(name, Spot("First").With(new CountedStep(), out first), Spot("Second").With(new CountedStep(), out second))
+            .With(new UIInteractiveManager { AutoPlayFirst = false }, out runner);
 
     [Fact]
     public void TheCompletionCompanionShowsFillsAndHidesTheBarOnce()
     {
-        Show(Spot("Bar").With(new ProgressBar(), out var bar));
+        Show(Spot("Bar").With(new RecordingBar(), out var bar));
         var brush = Reveal();
         brush.Node.Add(new ImageChangeCompletion());
         brush.completionStandard = 0.8f;
@@ -41,16 +48,16 @@ public partial class BrushTests
     public void TheBrushStageStartsItsRunnerAndMovesBothOnOnceThePictureIsCovered()
     {
         var picture = Brush(new ImageChange2 { drawRange = 80, completionStandard = 0.5f });
-        Show(Spot("Start").With(new UIInteractiveManager(), out var start), Spot("Tool").With(new UIInteractiveManager(), out var tool),
-            Spot("Stage").With(new ImageChangeManager { imageTran = picture.Node, startUI = start.Node, dragTool = tool.Node }, out var stage));
+        Show(Runner("Start", out var start, out var startFirst, out var startSecond), Runner("Tool", out var tool, out var toolFirst, out _),
+            Spot("Stage").With(new ImageChangeManager { imageTran = picture.Node, startUI = start, dragTool = tool }, out var stage));
         var finished = Count(stage.finEvent);
         stage.Play();
-        Assert.Equal((1, 0), (start.plays, start.nexts));
+        Assert.Equal((1, 0, 0), (startFirst.plays, startSecond.plays, toolFirst.plays));
 
         picture.DisplayOriginColor(World(picture, 50, 50), null);
         picture.DisplayOriginColor(World(picture, 150, 50), null);
         picture.DisplayOriginColor(World(picture, 100, 50), null);
-        Assert.Equal((1, 1, 1), (finished(), start.nexts, tool.nexts));
+        Assert.Equal((1, 1, 1), (finished(), startSecond.plays, toolFirst.plays));
         Assert.Single(Host.Lines, line => line == "ImageChangeManager.Finish");
 
         Show(Spot("Bare").With(new ImageChangeManager { imageTran = Spot("Empty") }));

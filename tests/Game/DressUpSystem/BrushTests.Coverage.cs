@@ -3,21 +3,23 @@ namespace Marigold.Tests;
 // The coverage brush and the shared bar that it fills.
 public partial class BrushTests
 {
-    /// <summary>Stands in for the scene's shared progress bar, and notes what it is told.</summary>
-    public sealed class ProgressBar : Component
+    /// <summary>The scene's shared bar, noting what it is told instead of showing it.</summary>
+    public sealed class RecordingBar : ProgressBar
     {
         public List<string> told = [];
 
-        public void ShowWithZero() => told.Add("show");
+        public RecordingBar() => IsInstance = true;
 
-        public void UpdateValue(float value, float duration) => told.Add($"{value:0.##} in {duration}");
+        public override void ShowWithZero() => told.Add("show");
 
-        public void Hide(bool check) => told.Add($"hide {check}");
+        public override void UpdateValue(float value, float duration) => told.Add($"{value:0.##} in {duration}");
+
+        public override void Hide(bool check) => told.Add($"hide {check}");
     }
 
     ImageChange2 Coverage(bool showProgressBar, bool withBar, bool hide2Display = true)
     {
-        if (withBar) Show(Spot("Bar").With(new ProgressBar()));
+        if (withBar) Show(Spot("Bar").With(new RecordingBar()));
         return Brush(new ImageChange2 { drawRange = 60, completionStandard = 0.5f, showProgressBar = showProgressBar, Hide2Display = hide2Display });
     }
 
@@ -42,7 +44,7 @@ public partial class BrushTests
         Assert.Equal((1, 1f), (finished(), brush.completion));
 
         if (!withBar) return;
-        var told = Stage.Find<ProgressBar>()!.told;
+        var told = Stage.Find<RecordingBar>()!.told;
         Assert.Equal(showProgressBar ? 5 : 2, told.Count);
         Assert.Equal(["1 in 0.2", "hide False"], told[^2..]);
         if (showProgressBar) Assert.Equal(["show", $"{afterOne / 0.5f:0.##} in 0.2"], told[..2]);

@@ -3,14 +3,6 @@ namespace Marigold.Tests;
 // Where strokes come from, how a quick finger's strokes join up, and the painted picture kept in a file.
 public partial class BrushTests
 {
-    /// <summary>Stands in for a trigger target: it reports a touch at a position.</summary>
-    public sealed class TriggerActivation : Component
-    {
-        public readonly SceneEvent<Vector3, Node> OnTrigger = new();
-
-        public void Activation(Vector3 position, Node other) => OnTrigger.Raise(position, other);
-    }
-
     /// <summary>Strokes the brush wherever the finger drags, once a frame, as a finger-following tool does.</summary>
     public sealed class Sweeper : Component, IDragHandler
     {
@@ -35,11 +27,11 @@ public partial class BrushTests
         if (onItsNode) brush.Connect();
         Assert.Same(target, brush.triggerActivation);
 
-        target.Activation(World(brush, 50, 50), painting);
+        target.Activation(World(brush, 50, 50).AsVector2(), painting);
         Assert.Equal(Coral, brush.map![50, 50]);
 
         brush.Disconnect();
-        target.Activation(World(brush, 20, 20), painting);
+        target.Activation(World(brush, 20, 20).AsVector2(), painting);
         Assert.Equal(Hidden, Alpha(brush, 20, 20));
     }
 

@@ -30,15 +30,16 @@ public partial class ImageChange
     public void Connect()
     {
         Disconnect();
-        triggerActivation ??= BrushPeers.FindTrigger(Node);
-        if (triggerActivation is not null) strokeListener = BrushPeers.Listen(triggerActivation, this);
+        triggerActivation ??= Node.Get<TriggerActivation>() ?? (Node.Parent ?? Node).InChildren<TriggerActivation>();
+        triggerActivation?.OnTrigger.Listen(Stroke);
     }
 
     public void Disconnect()
     {
-        if (triggerActivation is not null && strokeListener is not null) BrushPeers.Unlisten(triggerActivation, strokeListener);
-        strokeListener = null;
+        triggerActivation?.OnTrigger.Unlisten(Stroke);
     }
+
+    void Stroke(Vector2 position, Node other) => DisplayOriginColor(new Vector3(position, 0), other);
 
     /// <summary>The stroke as a trigger target sends it: a world position and what touched.</summary>
     public void DisplayOriginColor(Vector3 pos, Node? go) => DisplayOriginColor(pos, go, true);

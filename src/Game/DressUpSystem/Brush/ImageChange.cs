@@ -40,7 +40,7 @@ public partial class ImageChange : Component
     public float completionStandard = 0.95f;
 
     /// <summary>Where the strokes come from; found by <see cref="Connect"/> when unset.</summary>
-    public Component? triggerActivation;
+    public TriggerActivation? triggerActivation;
 
     /// <summary>On, strokes bring the faded picture out; off, they rub the shown picture away.</summary>
     public bool Hide2Display = true;
@@ -73,7 +73,6 @@ public partial class ImageChange : Component
     /// <summary>The alpha at or below which a pixel counts as empty.</summary>
     public float zeroValue = 0.05f;
 
-    Delegate? strokeListener;
     Bitmap? source;
     Artwork? sourceOf;
 

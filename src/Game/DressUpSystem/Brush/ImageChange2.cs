@@ -45,12 +45,12 @@ public sealed class ImageChange2 : ImageChange
         Draw();
         if (isFinish) return;
 
-        if (showProgressBar && completion == 0) BrushPeers.ShowBarWithZero();
+        if (showProgressBar && completion == 0) ProgressBar.Shared?.ShowWithZero();
         completion = (float)rightCount / pointCount;
-        if (showProgressBar) BrushPeers.MoveBar(completion / completionStandard, BarTime);
+        if (showProgressBar) ProgressBar.Shared?.UpdateValue(completion / completionStandard, BarTime);
         if (completion < completionStandard) return;
-        BrushPeers.MoveBar(1, BarTime);
-        MySuperInvoke.Run(BarTime, BrushPeers.HideBar);
+        ProgressBar.Shared?.UpdateValue(1, BarTime);
+        MySuperInvoke.Run(BarTime, () => ProgressBar.Shared?.Hide(false));
         Finish();
     }
 

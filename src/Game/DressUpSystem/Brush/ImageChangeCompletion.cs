@@ -20,12 +20,12 @@ public sealed class ImageChangeCompletion : Component
         if (!isShowing)
         {
             isShowing = true;
-            BrushPeers.ShowBarWithZero();
+            ProgressBar.Shared?.ShowWithZero();
         }
-        BrushPeers.MoveBar(imageChange.completion / imageChange.completionStandard, BarTime);
+        ProgressBar.Shared?.UpdateValue(imageChange.completion / imageChange.completionStandard, BarTime);
         if (value < 1 || isFinish) return;
         isFinish = true;
-        BrushPeers.HideBar();
+        ProgressBar.Shared?.Hide(false);
     }
 
     protected override void OnFirstRun()

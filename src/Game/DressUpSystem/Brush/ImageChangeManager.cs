@@ -6,22 +6,22 @@ public sealed class ImageChangeManager : Component
     /// <summary>The picture, carrying the coverage brush.</summary>
     public Node imageTran;
 
-    /// <summary>The node whose step runner starts the stage and takes the next step at its end.</summary>
-    public Node? startUI;
+    /// <summary>The step runner that starts the stage and takes the next step at its end.</summary>
+    public UIInteractiveManager? startUI;
 
-    /// <summary>The node of the brush tool, whose step runner takes the next step at the end.</summary>
-    public Node? dragTool;
+    /// <summary>The brush tool's step runner, which takes the next step at the end.</summary>
+    public UIInteractiveManager? dragTool;
 
     public readonly SceneEvent finEvent = new();
 
-    public void Play() => BrushPeers.PlayRunner(startUI);
+    public void Play() => startUI.OrNull()?.Play();
 
     public void Finish()
     {
         finEvent.Raise();
         Log.Info("ImageChangeManager.Finish");
-        BrushPeers.PlayNextRunner(startUI);
-        BrushPeers.PlayNextRunner(dragTool);
+        startUI.OrNull()?.PlayNext();
+        dragTool.OrNull()?.PlayNext();
     }
 
     protected override void OnFirstRun()
