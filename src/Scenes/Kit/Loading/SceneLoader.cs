@@ -13,15 +13,16 @@ public static class SceneLoader
         content.Scenes["Loading"] = () => Canvas("Loading", Picture("Kit/Backdrops/room").Stretched());
     }
 
-    /// <summary>A soft cream fade, and the loading screen: the shop girl hopping on the spot among twinkling sparkles.</summary>
+    /// <summary>A soft cream fade, and the loading screen: the shop girl and her basket hopping on the spot among twinkling sparkles.</summary>
     public static Node Build()
     {
         var fade = Patch("Fade", Palette.Wall).Stretched();
         fade.Need<Picture>().TakesPresses = true;
-        var girl = Cast.ShopGirl(Mood.Delighted).At(0, -120).With(new UIJumpAnim { jumpPower = 70, durationMin = 0.7f, durationMax = 0.7f });
+        var girl = Cast.ShopGirl(Mood.Delighted).At(-140, -120).With(new UIJumpAnim { jumpPower = 70, durationMin = 0.7f, durationMax = 0.7f });
+        var basket = Picture("Kit/Props/basket").At(200, -340).With(new UIJumpAnim { jumpPower = 40, durationMin = 0.7f, durationMax = 0.7f });
         var sparkles = Spot("Sparkles", [.. new[] { -260, -90, 90, 260 }.Select((x, i) => Picture("Kit/Effects/sparkle")
             .At(x, 330 + 40 * (i % 2)).Wide(90).With(new UIScaleAnim { scaleMin = new(0.4f), scaleMax = new(1.1f), durationMin = 0.5f, durationMax = 0.9f }))]);
-        var screen = Sheet("TongYong", Picture("Kit/Backdrops/room").Stretched(), sparkles, girl).Off();
+        var screen = Sheet("TongYong", Picture("Kit/Backdrops/room").Stretched(), sparkles, girl, basket).Off();
 
         var loader = new MySceneLoader { FadeImage = fade.Need<Picture>(), tongYong = screen, FadeColor = Palette.Wall, FadeClearColor = Palette.Wall with { A = 0 } };
         var root = Canvas("SceneLoader", screen, fade).With(loader);
