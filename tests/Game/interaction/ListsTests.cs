@@ -1,6 +1,6 @@
 namespace Marigold.Tests;
 
-public class ListsTests : StageTest
+public partial class ListsTests : StageTest
 {
     static readonly Vector2 Middle = new(960, 540);
     static readonly Bitmap Light = new(8, 8), Dark = new(8, 8);

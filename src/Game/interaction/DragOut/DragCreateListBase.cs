@@ -23,6 +23,7 @@ public abstract class DragCreateListBase : Component
     {
         var creater = Creater(item);
         var template = creater.prafeb ??= item.FindOrAddChild("prefab");
+        template.Active = false;
         InitPrefab(item, template);
         item.GetOrAdd<ButtonWithEvent>().clickMsg = new(clickMsg.TargetGO, clickMsg.MessageName, clickMsg.ComponentName, item);
         item.GetOrAdd<GameObjectInfo>().valueName = item.Name;
