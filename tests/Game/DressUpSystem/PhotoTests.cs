@@ -39,8 +39,9 @@ public class PhotoTests : StageTest
     [Fact]
     public void APageTurnOfTheCategoriesClosesTheItemList()
     {
-        Show(Patch("Items", Palette.Leaf).With(new ViewItemDisplay { HideAtStart = false, ShowAtStart = true }, out var items));
-        var dressUp = Stage.Add(Spot("DressUp").With(new DressUpSystemCreate2 { class2View = items }));
+        Show(Patch("Items", Palette.Leaf).With(new ViewItemDisplay { HideAtStart = false, ShowAtStart = true }, out var items)
+            .With(new SampleScrollView2(), out var list));
+        var dressUp = Stage.Add(Spot("DressUp").With(new DressUpSystemCreate2 { class2View = list }));
         dressUp.Send("HideClass2");
         Assert.False(items.isShowing);
         new DressUpSystemCreate2().HideClass2();
