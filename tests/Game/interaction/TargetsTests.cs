@@ -32,7 +32,6 @@ public partial class TargetsTests : StageTest
             Host.Release();
         }
         Host.Run(0.3);
-        Host.SaveShot("/tmp/shots/item-into-box.png");
         Host.Run(0.4);
         Assert.Equal((1, false), (started(), f.Item.isInAction));
         Assert.Contains("物品入场", Host.Heard);
@@ -108,7 +107,6 @@ public partial class TargetsTests : StageTest
         AssertNear(Vector2.Zero, f.Item.Node.LocalPosition);
         Assert.Equal(0, f.Item.Node.Angle, 0.01f);
         Host.Run(0.5);
-        Host.SaveShot("/tmp/shots/pour.png");
         Assert.True(dust.Need<ParticleEmitter>().IsPlaying);
         Assert.Equal(["拿物品", "倒面粉"], Host.Heard);
 

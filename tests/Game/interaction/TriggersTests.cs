@@ -245,7 +245,6 @@ public class TriggersTests : StageTest
         Assert.False(step.CanUsed);
         Assert.Contains("InArea", Host.Lines);
         Host.Run(0.2);
-        Host.SaveShot("/tmp/drag-one-time.png");
         Host.MoveTo(At(-300, -300), 0.1);
         Host.Release();
         Assert.DoesNotContain("next", Host.Heard);
