@@ -148,6 +148,11 @@ public class TimerTests : StageTest
         loop.Remove("b");
         Host.Step();
         Assert.Equal("abbAbAtt", order);
+
+        var drawn = 0;
+        loop.AddWithRandomTime(() => drawn++, 1, 2, "drawn");
+        Host.Run(10);
+        Assert.InRange(drawn, 6, 11);
     }
 
     [Fact]
