@@ -11,4 +11,7 @@ public static class TransformTools
 
     /// <summary>The nodes of those components that are there.</summary>
     public static Node[] GameObject2Tran(IEnumerable<Component?> goArray) => [.. goArray.Where(Liveness.IsAlive).Select(each => each!.Node)];
+
+    /// <summary>The nodes that are there; each node is its own object.</summary>
+    public static Node[] Tran2GameObject(IEnumerable<Node?> tranArray) => [.. tranArray.Where(Liveness.IsAlive).Cast<Node>()];
 }

@@ -33,8 +33,8 @@ public sealed class Cloud2DMoveAnim : Component
     protected override void OnFirstRun()
     {
         var width = Node.Area.Width * CoordinateConversion.UIDistance2World;
-        leftPos = Node.Position with { X = CoordinateConversion.GetLeftBottom().X - width };
-        rightPos = Node.Position with { X = CoordinateConversion.GetRightTop().X + width };
+        leftPos = Node.Position with { X = CoordinateConversion.GetLeftBottom(Node).X - width };
+        rightPos = Node.Position with { X = CoordinateConversion.GetRightTop(Node).X + width };
         if (AutoStart) Play();
     }
 }
