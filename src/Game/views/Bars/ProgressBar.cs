@@ -24,6 +24,9 @@ public class ProgressBar : Component
     /// <remarks>After a scene change it is the old scene's bar until a new one registers.</remarks>
     public static ProgressBar Instance => instance ?? throw new InvalidOperationException("No progress bar has registered as the shared one.");
 
+    /// <summary>The scene's shared bar, or none when no bar has registered or it has gone with its scene.</summary>
+    public static ProgressBar? Current => instance.OrNull();
+
     ViewItemDisplay View => Node.Need<ViewItemDisplay>();
 
     /// <summary>Shows the bar and its sparkles; false, doing nothing, when it shows already.</summary>
