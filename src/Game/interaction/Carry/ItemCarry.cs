@@ -30,9 +30,6 @@ public sealed class ItemCarry : HeldToolStep
     /// <summary>The container's world position, for the drag hint.</summary>
     public Vector3 InventoryDisplayPos;
 
-    /// <summary>The piece being carried.</summary>
-    public Node? goods;
-
     /// <summary>Where the piece came from, to put it back.</summary>
     public Node? goodsParentOld;
 
@@ -66,26 +63,6 @@ public sealed class ItemCarry : HeldToolStep
         InventoryGO.GetOrAdd<UIScaleAnim>().autoStart = false;
     }
 
-    public override void SetEnable(bool value)
-    {
-        base.SetEnable(value);
-        if (value)
-        {
-            ToStep1();
-            isAction = false;
-            goods = null;
-        }
-        // A round that was about to begin would point at the pieces after the step has ended.
-        else CancelCalls(nameof(ToStep1));
-        isActive = value;
-    }
-
-    public void StartNewRound()
-    {
-        ToStep1();
-        goods = null;
-    }
-
     /// <summary>The finger is lifted: a carried piece slides back to its place, and the run goes on.</summary>
     public override void Cancel()
     {
@@ -102,7 +79,7 @@ public sealed class ItemCarry : HeldToolStep
         NextStep();
     }
 
-    public void ToStep1()
+    public override void ToStep1()
     {
         if (VectorTools.GetClosestTran(This, myTriggerCheck.targetTriggers.Where(Liveness.IsAlive)!) is { } nearest)
             Guide.Instance?.CreateArrowAt(nearest);

@@ -15,6 +15,32 @@ public abstract class HeldToolStep : UIInteractiveItem
     /// <summary>The stage of the touch, which picks the test.</summary>
     public int currentStep;
 
+    /// <summary>What the tool is touching or carrying; none between touches.</summary>
+    public Node? goods;
+
+    public override void SetEnable(bool value)
+    {
+        base.SetEnable(value);
+        if (value)
+        {
+            ToStep1();
+            isAction = false;
+            goods = null;
+        }
+        // A round that was about to begin would point at the goods after the step has ended.
+        else CancelCalls(nameof(ToStep1));
+        isActive = value;
+    }
+
+    public void StartNewRound()
+    {
+        ToStep1();
+        goods = null;
+    }
+
+    /// <summary>Looks for the next touch.</summary>
+    public abstract void ToStep1();
+
     public abstract void Cancel();
 
     public void ActionStart() => isAction = true;

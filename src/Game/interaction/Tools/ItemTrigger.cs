@@ -27,34 +27,11 @@ public sealed class ItemTrigger : HeldToolStep
     /// <summary>The hand's offset from the good, in UI units.</summary>
     public Vector3 triggerPosOffset;
 
-    /// <summary>The good being touched.</summary>
-    public Node? goods;
-
     public override void Init()
     {
         base.Init();
         myTriggerCheck.InitWithGO(Node);
         myTriggerCheck.InTriggerEvent.Listen(InTrigger);
-    }
-
-    public override void SetEnable(bool value)
-    {
-        base.SetEnable(value);
-        if (value)
-        {
-            ToStep1();
-            isAction = false;
-            goods = null;
-        }
-        // A round that was about to begin would point at the goods after the step has ended.
-        else CancelCalls(nameof(ToStep1));
-        isActive = value;
-    }
-
-    public void StartNewRound()
-    {
-        ToStep1();
-        goods = null;
     }
 
     public override void Cancel()
@@ -65,7 +42,7 @@ public sealed class ItemTrigger : HeldToolStep
         NextStep();
     }
 
-    public void ToStep1()
+    public override void ToStep1()
     {
         if (VectorTools.GetClosestTran(This, myTriggerCheck.targetTriggers.Where(Liveness.IsAlive)!) is { } nearest)
             Guide.Instance?.CreateArrowAt(nearest);
