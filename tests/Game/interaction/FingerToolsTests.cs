@@ -1,6 +1,6 @@
 namespace Marigold.Tests;
 
-public class ToolsTests : StageTest
+public class FingerToolsTests : StageTest
 {
     static readonly Vector2 Middle = new(960, 540);
 
