@@ -18,7 +18,8 @@ public sealed class MapManager : FinishingComponent
     {
         MyUGUI.Ray(pack, false);
         PlayerSaveDataEx.SetGameName(sceneName);
-        if (LimitExec.Instance.IsUsable(TapKey, TapGap, this)) MySuperInvoke.Run(LoadDelay, () => MySceneLoader.LoadScene(sceneName));
+        if (LimitExec.Instance.IsUsable(TapKey, TapGap, this))
+            MySuperInvoke.Run(LoadDelay, () => MySceneLoader.LoadScene(sceneName));
     }
 
     protected override void OnFirstRun()

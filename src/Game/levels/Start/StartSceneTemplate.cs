@@ -1,6 +1,6 @@
 namespace Marigold.Game.Levels;
 
-/// <summary>The title screen: the titles sweep in, the music starts and the start button breathes until the child taps it.</summary>
+/// <summary>The title screen: the titles sweep in, the music starts and the start button breathes until it is tapped.</summary>
 public sealed class StartSceneTemplate : Component
 {
     const float SetUpDelay = 0.1f, DetailDelay = 1.5f, MapDelay = 1.5f, PulseTime = 1;
@@ -55,7 +55,8 @@ public sealed class StartSceneTemplate : Component
     {
         startBtn.GetOrAdd<Button>().Clicked.Listen(StartBtnClick);
         var pulse = startBtn.GetOrAdd<UIScaleAnim>();
-        (pulse.scaleMin, pulse.scaleMax, pulse.durationMin, pulse.durationMax, pulse.autoStart) = (PulseMin, PulseMax, PulseTime, PulseTime, true);
+        (pulse.scaleMin, pulse.scaleMax) = (PulseMin, PulseMax);
+        (pulse.durationMin, pulse.durationMax, pulse.autoStart) = (PulseTime, PulseTime, true);
         if (BGMusic is not null) Music.Play(BGMusic);
         TitleDisplay();
         CallLater(nameof(DetailDisplay), DetailDelay);
