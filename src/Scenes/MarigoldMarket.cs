@@ -9,7 +9,7 @@ public static class MarigoldMarket
         AddPictures(content);
         foreach (var (name, recipe) in SoundBook.Recipes) content.Sounds[name] = new SoundClip(name, recipe);
         Effects.AddTemplates(content);
-        content.Scenes["Start"] = () => Canvas("Start");
+        content.Scenes["Start"] = StartScene.Build;
         SceneLoader.AddTo(content);
         return content;
     }

@@ -17,6 +17,8 @@ public static class SoundBook
         ["开屏按钮"] = () => Chord(0.9f, Note(12), (synth, at, pitch) => synth.Bell(at, pitch, 0.9f), spread: 0.03f),
         ["按钮弹出"] = () => new Synth(0.3f).Tone(0, 220, 0.3f, attack: 0.005f, decay: 9, wave: Wave.Triangle, toPitch: 520, vibrato: 0.04f).Finish(),
 
+        ["琴"] = () => Strum(1.2f, Note(7)),
+
         // Things appearing, moving and being picked up.
         ["拿物品"] = () => new Synth(0.16f).Tone(0, 320, 0.16f, attack: 0.004f, decay: 18, wave: Wave.Triangle, toPitch: 760).Finish(),
         ["daojuchuxian"] = () => new Synth(0.5f).Tone(0, 300, 0.12f, decay: 20, toPitch: 900).Bell(0.08f, Note(24), 0.42f, 0.5f).Finish(),
@@ -81,6 +83,15 @@ public static class SoundBook
             var degree = scale[(falling ? bells - 1 - i : i) % scale.Length];
             synth.Bell(i * step, lowest * MathF.Pow(2, degree / 12f), Math.Min(0.6f, seconds - i * step), 0.5f);
         }
+        return synth.Finish();
+    }
+
+    /// <summary>A harp swept upwards through a bright scale, for the door into the game.</summary>
+    static float[] Strum(float seconds, float lowest)
+    {
+        int[] scale = [0, 2, 4, 7, 9, 12, 14, 16, 19];
+        var synth = new Synth(seconds);
+        for (var i = 0; i < scale.Length; i++) synth.Pluck(i * 0.05f, lowest * MathF.Pow(2, scale[i] / 12f), seconds - i * 0.05f, 0.8f, damping: 0.998f);
         return synth.Finish();
     }
 
