@@ -48,7 +48,11 @@ public abstract class ClockCtrlBase : Component
         var run = Math.Max(duration - delay, 0);
         MyUGUI.Rotate(rotate1, angle1, run);
         MyUGUI.Rotate(rotate2, angle2, run);
-        for (var tick = 0; tick < Maths.Round(run * 2); tick++) MySuperInvoke.Run(tick * TickInterval, () => MyPlaySound.Play(TickSound));
+        for (var tick = 0; tick < Maths.Round(run * 2); tick++)
+        {
+            if (tick == 0) MyPlaySound.Play(TickSound);
+            else MySuperInvoke.Run(tick * TickInterval, () => MyPlaySound.Play(TickSound));
+        }
         yield return run;
 
         foreach (var wait in RunOut()) yield return wait;
