@@ -10,6 +10,7 @@ public static class MarigoldMarket
         foreach (var (name, recipe) in SoundBook.Recipes) content.Sounds[name] = new SoundClip(name, recipe);
         Effects.AddTemplates(content);
         content.Scenes["Start"] = StartScene.Build;
+        content.Scenes["Map"] = MapScene.Build;
         SceneLoader.AddTo(content);
         return content;
     }

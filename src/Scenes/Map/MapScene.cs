@@ -1,0 +1,60 @@
+namespace Marigold.Scenes;
+
+/// <summary>The town: a winding road past the seven places where the stories happen, and the shop girl's pin that walks it.</summary>
+public static class MapScene
+{
+    const float Zoom = 1.25f, ZoomTime = 1;
+
+    /// <summary>From a stop on the road up to the doorstep of its place behind it.</summary>
+    const float Doorstep = 30;
+
+    /// <summary>The places in the order that the road reaches them; the first four line the near street, the rest the far one.</summary>
+    static readonly string[] Places = ["face-salon", "bakery", "sweet-shop", "cake-box-shop", "garden-show", "dress-up-show", "games-stall"];
+
+    const int NearPlaces = 4;
+
+    public static Node Build()
+    {
+        var houses = Places.Select((picture, i) => House(picture, TownRoad.Stop(i))).ToArray();
+        var stops = Places.Select((_, i) => Picture("Map/stop").Named("Stop").At(TownRoad.Stop(i)).Touchable()).ToArray();
+        var pin = Picture("Map/player-pin").At(0, 80).With(new UIJumpAnim { jumpPower = 18, durationMin = 0.9f, durationMax = 1.1f });
+        // The pin rides on each waypoint, so that its walk keeps to the road while the town zooms.
+        var player = Spot("Player", pin).With(new UIMovePath { changeTranParent = true }, out var walk);
+        var packs = TownRoad.Packs();
+
+        // The far street is drawn first, so that the near one stands in front of it.
+        var town = Sheet("Town",
+                Picture("Map/town").Stretched(),
+                Picture("Map/path").Stretched(),
+                Street("FarStreet", houses[NearPlaces..], stops[NearPlaces..]),
+                Street("NearStreet", houses[..NearPlaces], stops[..NearPlaces]),
+                Spot("Way", packs), player)
+            .With(new ScaleController { zoomScale = new(Zoom), durationTime = ZoomTime }, out var zoom);
+        var focus = Spot("Focus");
+        var (spareX, spareY) = (Screen.DesignSize.X * (Zoom - 1) / 2, Screen.DesignSize.Y * (Zoom - 1) / 2);
+
+        return Canvas("Map", town, focus, Home(), SettingsFan.Build(), Effects.Registry())
+            .With(new PathMovementItem { pathPackArray = packs, movePath = walk })
+            .With(new MapSceneTemplate
+            {
+                targetTran = focus, buttons = [.. houses.Select(house => house.Need<Button>())], marks = [.. stops], playerMark = player,
+                EffectGO = Templates.Load(Effects.Star)!, scaleController = zoom, BGMusic = Tunes.Town,
+                xMin = -spareX, xMax = spareX, yMin = -spareY, yMax = spareY,
+            });
+    }
+
+    // A place stands on its doorstep and squashes down onto it when tapped; the map itself sounds the tap.
+    static Node House(string picture, Vector2 stop) =>
+        Picture($"Map/{picture}").Named("Level").Pivoted(0.5f, 0).At(stop.X, stop.Y + Doorstep).Touchable()
+            .With(new Button(), new MyButtonClickAnim { clickSoundName = "", particleName = "", scaleValue1 = 0.9f });
+
+    static Node Street(string name, Node[] houses, Node[] stops) => Spot(name, Spot("Houses", houses), Spot("Stops", stops)).Stretched();
+
+    /// <summary>On the town, the way home leads back to the title.</summary>
+    static Node Home()
+    {
+        var button = Buttons.Round("HomeBtn", "home").Anchored(0, 1).At(110, -110).With(new SceneChangeCtrl(), out var change);
+        button.Need<Button>().Clicked.Bind(change.ToStart);
+        return button;
+    }
+}
