@@ -74,6 +74,7 @@ public static class Stage
         Clear(root => !root.IsKept);
         Sounds.StopLoops();
         SceneName = name;
+        Log.Info($"Opened the scene {name}");
         Add(tree);
         Lifecycle.PromiseFirstRuns();
         Art.ReleaseUnused();
