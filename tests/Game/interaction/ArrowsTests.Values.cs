@@ -77,15 +77,14 @@ public partial class ArrowsTests
     {
         var basket = Patch("Basket", Palette.Sky).At(0, -300);
         Show(basket, Spot("Watch").With(new ShowWhenUnTouch { targetGO = basket }, out var watch));
-        Host.Press(At(300, 0));
-        Assert.True(basket.Active);
-        Host.Release();
-
-        watch.Play();
-        Host.Press(At(300, 0));
-        Assert.False(basket.Active);
-        Host.Release();
-        Assert.True(basket.Active);
+        foreach (var playing in new[] { false, true })
+        {
+            if (playing) watch.Play();
+            Host.Press(At(300, 0));
+            Assert.Equal(!playing, basket.Active);
+            Host.Release();
+            Assert.True(basket.Active);
+        }
 
         watch.Stop();
         Host.Tap(At(300, 0));
@@ -98,14 +97,15 @@ public partial class ArrowsTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TenHitsFadeTheTargetAndFinishOnceAndLaterHitsGoOnRaisingTheValue(bool isToDisplay)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TenHitsFadeTheTargetAndFinishOnceAndLaterHitsGoOnRaisingTheValue(bool isToDisplay, bool targetDestroyed)
     {
         var target = Patch("Stain", Palette.Peach).At(300, 0).Sized(200, 200);
         var ui = Runner("UI");
-        var step = new DragWithFloatValue { UI = ui, targetItem = target, isToDisplay = isToDisplay, triggerActivation = target };
         var hitter = Box("Hitter", -300, 0).With(new Button(), out var button);
+        var step = new DragWithFloatValue { UI = ui, targetItem = target, isToDisplay = isToDisplay, triggerActivation = hitter };
         var ear = Spot("Ear").With(new Ear(), out var heard);
         step.finMsg = new(ear, nameof(Ear.Hear));
         var canvas = Show(SharedBar.Build(), Registry(), target, ui, hitter, ear, Spot("Step").With(step));
@@ -119,6 +119,7 @@ public partial class ArrowsTests
         Assert.True(bar.isShowing);
         AssertNear(isToDisplay ? 0.9f : 0.1f, target.Need<UIGroup>().Alpha);
         AssertNear(0.9f, bar.Node.Need<ProgressBarDisplay>().fill.Fill);
+        if (targetDestroyed) target.Destroy();
 
         Host.Tap(hitter);
         Host.Tap(hitter);
@@ -129,7 +130,7 @@ public partial class ArrowsTests
         Host.Run(0.4);
         Assert.DoesNotContain(canvas.Children, child => child.Name == Star);
         Host.Run(0.1);
-        AssertNear(target.Position, Assert.Single(canvas.Children, child => child.Name == Star).Position);
+        AssertNear((targetDestroyed ? hitter : target).Position, Assert.Single(canvas.Children, child => child.Name == Star).Position);
         Assert.Contains("小成功", Host.Heard);
         Host.Run(0.5);
         Assert.Equal((1, 0), (runner.currentIndex, finished()));

@@ -51,8 +51,8 @@ public abstract class DragWithFloatValueBase : Component
 
     protected virtual void Filled() => Finish();
 
-    /// <summary>The success effect at a place, or at <see cref="triggerActivation"/>; then the interface moves on twice and the step reports.</summary>
-    protected void Celebrate(Node? at) => StartRoutine(Celebrating(at ?? triggerActivation));
+    /// <summary>The success effect at a place, or at <see cref="triggerActivation"/> without one; then the interface moves on twice and the step reports.</summary>
+    protected void Celebrate(Node? at) => StartRoutine(Celebrating(at.OrNull() ?? triggerActivation));
 
     IEnumerable<Wait> Celebrating(Node at)
     {
