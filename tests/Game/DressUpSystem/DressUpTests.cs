@@ -86,22 +86,27 @@ public partial class DressUpTests : StageTest
 
         var categoryPanel = new ViewItemDisplay { displayAnimType = DisplayAnimType.FadeFast };
         var itemPanel = new ViewItemDisplay { displayAnimType = DisplayAnimType.FadeFast };
-        var tools = Spot("Tools", Spot("Tool_Lip_Stick").With(new FollowMouse()), Spot("Tool_Blush_Brush").With(new FollowMouse()));
+        var tools = Spot("Tools", Spot("Tool_Lip Stick").With(new FollowMouse()), Spot("Tool_Blush Brush").With(new FollowMouse()));
         var lipstick = Spot("Lipstick");
         var finish = Box("Finish", 800, -200).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.FadeFast });
+        var hideAll = Box("HideAll", -400, 0);
+        var showCategories = Box("ShowCategories", -200, 0).With(new Button(), new ViewItemDisplay { displayAnimType = DisplayAnimType.FadeFast });
         controller.Class1View = categoryPanel;
         controller.class2View = new SampleScrollView2();
         controller.entityParentList = [.. groups.Values];
         controller.dragItemParent = tools;
-        controller.dragImageChangeTypes = [Spot("Marker_Lip").With(new DressUpUseToolAnim { item = lipstick }), Spot("Marker_Blush")];
+        controller.dragImageChangeTypes = [Spot("Tool_Lip").With(new DressUpUseToolAnim { item = lipstick }), Spot("Tool_Blush")];
         controller.finishBtn = finish;
+        controller.classAllHideBtn = hideAll;
+        controller.class1ShowBtn = showCategories.Get<Button>();
+        controller.class1ShowBtnView = showCategories.Get<ViewItemDisplay>();
         adjust?.Invoke(controller);
 
         var figure = Spot("Figure", [.. groups.Values]).With(controller);
         Show(
             Sheet("Categories", categories.Values).With(categoryPanel),
             Sheet("Items", items.Values).With(new ScrollView(), controller.class2View, itemPanel),
-            figure, tools, lipstick, finish, Spot("Markers", controller.dragImageChangeTypes!));
+            figure, tools, lipstick, finish, hideAll, showCategories, Spot("Markers", controller.dragImageChangeTypes!));
         controller.Play();
         Host.Step();
         return new(controller, categories, items, worn, groups, categoryPanel, itemPanel, finish);
@@ -186,7 +191,7 @@ public partial class DressUpTests : StageTest
         Assert.True(w.Controller.dragImageChangeTypes[0]!.Get<DressUpUseToolAnim>()!.item!.Need<UIJumpAnim>().tweener!.IsRunning);
         Host.Tap(w.Categories["Blush"]);
         Host.Tap(w.Items["Blush/Peach"]);
-        Assert.Contains("DressUpUseToolAnim 不存在:Marker_Blush", Host.Errors);
+        Assert.Contains("DressUpUseToolAnim 不存在:Tool_Blush", Host.Errors);
     }
 
     [Fact]
