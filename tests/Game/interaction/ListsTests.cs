@@ -114,7 +114,7 @@ public partial class ListsTests : StageTest
         var t = BuildTable(2);
         var items = Spot("Items").With(new ScrollView()).With(new SampleScrollView2(), out var list).With(new ViewItemDisplay { HideAtStart = false, ShowAtStart = true }, out var panel);
         var categories = t.Component.Node.Parent!;
-        Show(items, Spot("DressUp").With(new DressUpSystemCreate2 { Class1View = categories, class2View = list }, out var dressUp));
+        Show(items, Spot("DressUp").With(new DressUpSystemCreate2 { Class1View = categories.Add(new ViewItemDisplay { HideAtStart = false }), class2View = list }, out var dressUp));
         Assert.Equal((dressUp.Node, "HideClass2"), (t.Component.changeIndexMsg.TargetGO, t.Component.changeIndexMsg.MessageName));
 
         Host.Tap(t.Next);

@@ -170,7 +170,13 @@ public partial class ImageChange : Component
     {
         if (AutoConnect) Connect();
         displayImg ??= Node.Get<Picture>();
-        Init();
+        // A picture filled or handed a painting before its first frame, as a worn outfit is, keeps it.
+        if (map is null) Init();
+        else
+        {
+            if (checkPoints.Count == 0) CollectCheckPoints(Source);
+            Draw();
+        }
     }
 
     protected override void OnLateFrame()

@@ -73,7 +73,7 @@ public sealed class ImageChange2 : ImageChange
         map.Apply();
         Draw();
         completion = 1;
-        rightCount = pointCount;
+        rightCount = pointCount = width * height;
     }
 
     public bool ColorIsRight(Colour color) => Hide2Display ? color.A > Half : color.A < Half;
