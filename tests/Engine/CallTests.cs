@@ -64,11 +64,13 @@ public class CallTests : StageTest
     [Fact]
     public void TheSchedulerRunsInScaledTimeByTagAndAcrossScenesAndRefusesANegativeDelay()
     {
-        Clock.Scale = 0.5f;
         Scheduler.After(0.5f, () => heard.Add("plain"));
         Scheduler.After(0.5f, () => heard.Add("tagged"), tag: "tag");
         Scheduler.Cancel("tag");
         Stage.Open(EmptyScene);
+        // A new scene starts at normal speed; the call that outlived the old one runs in the new one's scaled time.
+        Assert.Equal(1, Clock.Scale);
+        Clock.Scale = 0.5f;
         Host.Run(0.95);
         Assert.Empty(heard);
         Host.Run(0.1);

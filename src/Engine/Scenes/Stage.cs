@@ -73,6 +73,8 @@ public static class Stage
     {
         Clear(root => !root.IsKept);
         Sounds.StopLoops();
+        // Whatever slowed the game down belonged to the scene that has gone: no later scene starts frozen.
+        Clock.Scale = 1;
         SceneName = name;
         Log.Info($"Opened the scene {name}");
         Add(tree);
