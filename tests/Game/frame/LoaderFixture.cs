@@ -5,7 +5,7 @@ static class LoaderFixture
 {
     public const string Wide = "MySceneLoader_横屏";
 
-    public static readonly string[] SceneNames = ["Loading", "Map", "LV1"];
+    public static readonly string[] SceneNames = ["Loading", "Map", "LV1", "地图"];
 
     /// <summary>Registers the plain scenes and the loader's template.</summary>
     public static void Add(GameContent content)

@@ -42,6 +42,17 @@ public class SceneLoaderTests() : StageTest(addContent: LoaderFixture.Add)
     }
 
     [Fact]
+    public void ASceneThatIsNotThereIsNotLeftFor()
+    {
+        var kept = false;
+        MySuperInvoke.Run(0.2f, () => kept = true);
+        MySceneLoader.LoadScene("LV9");
+        Host.Run(3);
+        Assert.Equal((EmptyScene, null, true), (Stage.SceneName, MySceneLoader.SceneLoaderInstance, kept));
+        Assert.Contains(Host.Errors, line => line.Contains("\"LV9\""));
+    }
+
+    [Fact]
     public void ARequestDuringALoadHasNoEffectAtAll()
     {
         MySceneLoader.LoadScene("Map");

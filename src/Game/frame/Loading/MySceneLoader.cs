@@ -61,6 +61,12 @@ public sealed partial class MySceneLoader : Component
     public static void LoadScene(string name)
     {
         if (IsBusy) return;
+        // Leaving for a scene that isn't there would strand the child on the loading screen.
+        if (!Stage.HasScene(name))
+        {
+            Log.Error($"There is no scene named \"{name}\" to load; the child stays where they are.");
+            return;
+        }
         MySuperInvoke.KillAll();
         if (Instance is { } loader) loader.ChooseScreen(name);
         else OpenWithoutLoader(name);
