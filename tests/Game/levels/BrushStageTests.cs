@@ -18,16 +18,6 @@ public class BrushStageTests : StageTest
         }
     }
 
-    /// <summary>Strokes the brush wherever the finger drags, as the brush tool does.</summary>
-    sealed class Sweeper : Component, IDragHandler
-    {
-        public void OnDragBegin() => OnDrag();
-
-        public void OnDrag() => Node.Need<ImageChange2>().DisplayOriginColor(new Vector3(Finger.WorldPosition, 0), Node);
-
-        public void OnDragEnd() { }
-    }
-
     static Node Runner(string name, out CountedStep first, out CountedStep second) =>
         Spot(name, Spot("First").With(new CountedStep(), out first), Spot("Second").With(new CountedStep(), out second))
             .With(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
@@ -39,14 +29,12 @@ public class BrushStageTests : StageTest
     {
         var start = Runner("Start", out var startFirst, out var startSecond);
         var tool = Runner("Tool", out var toolFirst, out var toolSecond);
-        var picture = new Node("Lips") { Size = new(200, 100) }.With(new Picture(), new Sweeper());
+        var picture = LevelFixture.Paintable("Lips");
         var stage = new BrushChangeImage { StartBtn = start, BrushDragItem = tool, ImageTrigger = picture };
         var panel = Spot("Stage").With(stage);
         if (withPanel) panel.Add(new ViewItemDisplay());
         Show(start, tool, picture, panel);
-        var brush = picture.Need<ImageChange2>();
-        (brush.width, brush.height, brush.completionStandard) = (200, 100, 0.5f);
-        brush.Init();
+        var brush = LevelFixture.ReadyBrush(picture);
         var (finished, order) = (Count(stage.finEvent), new List<string>());
         toolSecond.log = startSecond.log = order;
 
@@ -86,16 +74,5 @@ public class BrushStageTests : StageTest
         Assert.NotNull(picture.Get<ImageChange2>());
     }
 
-    /// <summary>Drags the finger to and fro over the whole picture.</summary>
-    void Cover(Node picture)
-    {
-        var (left, right) = (HeadlessHost.Centre(picture) - new Vector2(95, 0), HeadlessHost.Centre(picture) + new Vector2(95, 0));
-        Host.Press(left);
-        for (var y = -45; y <= 45; y += 15)
-        {
-            Host.MoveTo(left + new Vector2(0, y), 0.05);
-            Host.MoveTo(right + new Vector2(0, y), 0.1);
-        }
-        Host.Release();
-    }
+    void Cover(Node picture) => LevelFixture.Cover(Host, picture);
 }

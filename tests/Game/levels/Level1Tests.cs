@@ -12,21 +12,22 @@ public class Level1Tests : StageTest
         base.Dispose();
     }
 
-    /// <summary>Stands in for a step built elsewhere: the sponge, finished by a tap, or a brush stage, finished when told.</summary>
-    sealed class StandIn : FinishingComponent
-    {
-        public Button? button;
-        public int played;
-
-        public void Play()
-        {
-            played++;
-            button?.Clicked.ChangeListener(Finish);
-        }
-    }
-
     sealed record Salon(Lv1GameManager M, Node Skin, Node Bowl, Node BowlPoint, Node Mortar, Node Plate, Node Face, Node Pimple, Node LipPoint,
-        StandIn Brush1, StandIn Brush2, ClockCtrl2 Clock, VictoryView Victory, Slider Bar);
+        Node Foam, Node Lips1, Node Lips2, ClockCtrl2 Clock, VictoryView Victory, Slider Bar);
+
+    /// <summary>A runner of two steps that wait far longer than the test, started by hand.</summary>
+    static Node Runner(string name, params Node[] first) => Spot(name, [.. first,
+        Spot("Wait1").With(new DelayOneTime { delayTime = 100 }), Spot("Wait2").With(new DelayOneTime { delayTime = 100 })])
+        .With(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
+
+    /// <summary>A brush stage whose start button and brush tool are runners, and whose picture is painted by the finger.</summary>
+    static BrushChangeImage BrushStage(string name, Node picture, out Node node)
+    {
+        var (start, tool) = (Runner(name + "Start"), Runner(name + "Tool"));
+        var stage = new BrushChangeImage { StartBtn = start, BrushDragItem = tool, ImageTrigger = picture };
+        node = Spot(name, start, tool).With(stage);
+        return stage;
+    }
 
     static ClockCtrl2 AlarmClock()
     {
@@ -61,9 +62,16 @@ public class Level1Tests : StageTest
         var (yao, shui) = (LevelFixture.Tool("Yao", -600, 0, skin), LevelFixture.Tool("Shui", -300, 0, skin, shown: false));
         var (cleanser, brush) = (LevelFixture.Tool("Cleanser", 0, 0, skin), LevelFixture.Tool("Brush", 300, 0, skin, shown: false));
         var toolBar = Spot("ToolBar", yao.Node, shui.Node, cleanser.Node, brush.Node).At(0, -380).Sized(1600, 200).With(new ViewItemDisplay(), out var bar);
-        var sponge = new StandIn();
-        var spongeNode = Box("Sponge", -600, 300).With(new Button(), out var spongeButton).With(sponge);
-        sponge.button = spongeButton;
+        var foam = Patch("Foam", Palette.Paper).At(0, 150).Sized(200, 200).With(new TriggerActivation(), new BoxZone { Size = new(200, 200) });
+        var spongeStep = Spot("SpongeStep");
+        var spongeTool = Box("Sponge", -600, 300).With(new FollowMouse
+        {
+            followStartType = FollowStartType.ClickStart, NotCancel = true, isTriggerCheck = true, isShowGuide = false,
+            InTriggerMessage = new(spongeStep, nameof(DragWithFloatValue2.FloatValueAdd)),
+        });
+        var spongeUI = Runner("SpongeUI", Spot("Tools", spongeTool));
+        var sponge = new DragWithFloatValue2 { UI = spongeUI, DragItem = spongeTool, targetPos = foam, triggerActivation = foam, hideItems = [foam] };
+        spongeStep.With(sponge);
 
         var bowlPoint = Spot("BowlPoint").At(-300, 300);
         var bowl = Trigger1Time("Bowl", -800, bowlPoint, panel: true);
@@ -91,25 +99,25 @@ public class Level1Tests : StageTest
         acneTool.Node.Holding(Spot("Detector", light).With(new ChuDouJiCtrl { lightImage = light.Need<Picture>() }));
         var lipPoint = Spot("LipPoint").At(0, 50);
         var lipTool = Trigger1Time("LipTool", 800, lipPoint, panel: false);
-        var (brush1, brush2) = (new StandIn(), new StandIn());
+        var (lips1, lips2) = (LevelFixture.Paintable("Lips1").At(-700, 150), LevelFixture.Paintable("Lips2").At(750, 100));
+        var (brush1, brush2) = (BrushStage("Brush1", lips1, out var brushNode1), BrushStage("Brush2", lips2, out var brushNode2));
         var lipPanel = Spot("LipPanel").With(new ViewItemDisplay(), out var lipPanelView);
         var wound = Patch("Wound", Palette.Coral).At(0, 50).Sized(100, 40);
         var lipGame = new Lv1ChunGaoGame
         {
             uiview = lipPanelView,
-            ui1 = new UIInteractiveManager { AutoPlayFirst = false },
-            ui2 = new UIInteractiveManager { AutoPlayFirst = false },
+            ui1 = brush1.StartBtn.Need<UIInteractiveManager>(),
+            ui2 = brush2.StartBtn.Need<UIInteractiveManager>(),
             game1 = brush1,
             game2 = brush2,
             clockCtrl = clock,
             hideArray = [wound],
             zuiChunPos = lipPoint,
         };
-        var lipGameNode = Spot("LipBalm", lipPanel, wound, Spot("Runner1").With(lipGame.ui1), Spot("Runner2").With(lipGame.ui2),
-            Spot("Brush1").With(brush1), Spot("Brush2").With(brush2)).With(new ViewItemDisplay(), lipGame);
+        var lipGameNode = Spot("LipBalm", lipPanel, wound, brushNode1, brushNode2).With(new ViewItemDisplay(), lipGame);
 
         var zoom = new ScaleController { zoomScale = new(2), zoomPos = new(0, -300) };
-        var faceRoom = Sheet("Room", skin, hongYan, doudou, dull, hurtLips, maskOn, face, faceSlot, pimple, pimpleSlot, bowlPoint, lipPoint).With(zoom);
+        var faceRoom = Sheet("Room", skin, foam, hongYan, doudou, dull, hurtLips, maskOn, face, faceSlot, pimple, pimpleSlot, bowlPoint, lipPoint).With(zoom);
         var plot1 = LevelFixture.Story("Ouch", out var opening);
         var plotEnd = LevelFixture.Story("Thanks", out var closing);
         var manager = new Lv1GameManager
@@ -120,9 +128,11 @@ public class Level1Tests : StageTest
             chuDou = acneTool, zuiChun = lipTool, zuiChunGame = lipGame, zuiChunShouShang = hurtLips,
         };
         var victory = LevelFixture.Victory();
-        Show(faceRoom, toolBar, spongeNode, bowl.Node, mortarPanel, manager.miamMoShiYong.Node, acneTool.Node, lipTool.Node, lipGameNode,
-            clock.Node, LevelFixture.Bar(out var slider), opening, closing, Spot("Manager").With(manager));
-        return new(manager, skin, bowl.Node, bowlPoint, mortar, plate, face, pimple, lipPoint, brush1, brush2, clock, victory, slider);
+        Show(faceRoom, toolBar, spongeUI, spongeStep, bowl.Node, mortarPanel, manager.miamMoShiYong.Node, acneTool.Node, lipTool.Node, lipGameNode,
+            lips1, lips2, clock.Node, LevelFixture.Bar(out var slider), opening, closing, Spot("Manager").With(manager));
+        LevelFixture.ReadyBrush(lips1);
+        LevelFixture.ReadyBrush(lips2);
+        return new(manager, skin, bowl.Node, bowlPoint, mortar, plate, face, pimple, lipPoint, foam, lips1, lips2, clock, victory, slider);
     }
 
     /// <summary>Seconds of play until the condition holds.</summary>
@@ -131,6 +141,13 @@ public class Level1Tests : StageTest
         var start = Clock.Now;
         Assert.True(Host.RunUntil(condition, within), "It never happened.");
         return Clock.Now - start;
+    }
+
+    /// <summary>Rubs the held finger to and fro over a node until the condition holds.</summary>
+    void Rub(Node over, Func<bool> done, int strokes = 60)
+    {
+        var centre = HeadlessHost.Centre(over);
+        for (var i = 0; i < strokes && !done(); i++) Host.MoveTo(centre + new Vector2(i % 2 == 0 ? 60 : -60, 0), 0.1);
     }
 
     void Use(DragItem tool, Node target)
@@ -162,9 +179,17 @@ public class Level1Tests : StageTest
         Use(m.xiMianNai, s.Skin);
         Assert.True(m.xiLianShua.isActive);
         Use(m.xiLianShua, s.Skin);
-        Assert.Equal(1, m.haiMian.Node.Need<StandIn>().played);
-        Host.Tap(m.haiMian.Node);
-        Assert.True(m.mianMoZhiZuo.Node.Need<DragItem>().isActive);
+
+        // The sponge wipes the foam away in ten hits and reports a second later.
+        Assert.True(m.haiMian.isPlaying);
+        Host.Run(0.85);
+        Host.Press(m.haiMian.DragItem);
+        Host.MoveTo(s.Foam);
+        Rub(s.Foam, () => m.haiMian.floatValue >= 1);
+        Host.Release();
+        Assert.False(s.Foam.Active);
+        Assert.False(m.mianMoZhiZuo.Node.Need<DragItem>().isActive);
+        Until(() => m.mianMoZhiZuo.Node.Need<DragItem>().isActive, 2);
 
         // The bowl opens the mask making whether it is dropped or tapped.
         if (tapBowl) Host.Tap(s.Bowl);
@@ -213,12 +238,20 @@ public class Level1Tests : StageTest
         var lips = m.zuiChun.Node.Need<DragItem>();
         Until(() => lips.isActive, 4);
         Host.Drag(lips.Node, s.LipPoint, 0.3);
-        Until(() => m.zuiChunGame.ui1.isFinish, 3);
-        s.Brush1.Finish();
-        Until(() => m.zuiChunGame.ui2.isFinish, 3);
-        s.Brush2.Finish();
+        var (ui1, ui2) = (m.zuiChunGame.ui1, m.zuiChunGame.ui2);
+        Until(() => ui1.currentIndex == 0, 3);
+        var tool1 = m.zuiChunGame.game1.BrushDragItem.Need<UIInteractiveManager>();
+        var toolAt = tool1.currentIndex;
+        LevelFixture.Cover(Host, s.Lips1);
+        Assert.Equal((1, toolAt + 1), (ui1.currentIndex, tool1.currentIndex));
+        Until(() => ui2.currentIndex == 0, 3);
+        var brushed = 0.0;
+        m.zuiChunGame.game2.finEvent.Listen(() => brushed = Clock.Now);
+        LevelFixture.Cover(Host, s.Lips2);
+        Assert.True(brushed > 0, "The second lip picture was never covered.");
+        Assert.False(m.zuiChunGame.uiview.isShowing);
         var wound = m.zuiChunGame.hideArray[0];
-        Host.Run(1.2 + 5 + 0.75);
+        Host.Run(1.2 + 5 + 0.75 - (Clock.Now - brushed));
         Assert.Equal(1, wound.GetOrAdd<UIGroup>().Alpha);
         Host.Run(0.6);
         Assert.Equal(0, wound.Need<UIGroup>().Alpha);

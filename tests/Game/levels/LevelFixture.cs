@@ -55,4 +55,39 @@ static class LevelFixture
     }
 
     static Node Box(string name, float x, float y) => Patch(name, Palette.Coral).At(x, y).Touchable();
+
+    /// <summary>Strokes the brush wherever the finger drags, as the brush tool does.</summary>
+    public sealed class Sweeper : Component, IDragHandler
+    {
+        public void OnDragBegin() => OnDrag();
+
+        public void OnDrag() => Node.Need<ImageChange2>().DisplayOriginColor(new Vector3(Finger.WorldPosition, 0), Node);
+
+        public void OnDragEnd() { }
+    }
+
+    /// <summary>A 200 by 100 picture that the finger paints over, with its sweeper.</summary>
+    public static Node Paintable(string name) => new Node(name) { Size = new(200, 100) }.With(new Picture(), new Sweeper());
+
+    /// <summary>Makes a shown picture's brush ready: half of it covered is enough.</summary>
+    public static ImageChange2 ReadyBrush(Node picture)
+    {
+        var brush = picture.GetOrAdd<ImageChange2>();
+        (brush.width, brush.height, brush.completionStandard) = (200, 100, 0.5f);
+        brush.Init();
+        return brush;
+    }
+
+    /// <summary>Drags the finger to and fro over the whole of a painted picture.</summary>
+    public static void Cover(HeadlessHost host, Node picture)
+    {
+        var (left, right) = (HeadlessHost.Centre(picture) - new Vector2(95, 0), HeadlessHost.Centre(picture) + new Vector2(95, 0));
+        host.Press(left);
+        for (var y = -45; y <= 45; y += 15)
+        {
+            host.MoveTo(left + new Vector2(0, y), 0.05);
+            host.MoveTo(right + new Vector2(0, y), 0.1);
+        }
+        host.Release();
+    }
 }

@@ -13,7 +13,7 @@ public sealed class Lv1ChunGaoGame : FinishingComponent
     public UIInteractiveManager ui1, ui2;
 
     /// <summary>The two brush stages, whose ends end each stage.</summary>
-    public FinishingComponent game1, game2;
+    public BrushChangeImage game1, game2;
 
     public ClockCtrl2 clockCtrl;
 

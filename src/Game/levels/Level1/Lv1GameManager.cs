@@ -23,7 +23,7 @@ public sealed class Lv1GameManager : LevelManager
     public DragItem xiMianNai, xiLianShua;
 
     /// <summary>The sponge, which ends by itself once the face is wiped.</summary>
-    public FinishingComponent haiMian;
+    public DragWithFloatValue2 haiMian;
 
     /// <summary>The bowl that opens the mask making, dropped or tapped.</summary>
     public DragItemTrigger1Time mianMoZhiZuo;
@@ -87,8 +87,7 @@ public sealed class Lv1GameManager : LevelManager
         xiLianShua.finEvent.Listen(() =>
         {
             xiLianShua.Node.Need<ViewItemDisplay>().Hide();
-            // The sponge's own type isn't known here; it starts by name, like any step of a scene.
-            haiMian.Node.Send("Play");
+            haiMian.Play();
         });
         haiMian.finEvent.Listen(MianMoStart);
 

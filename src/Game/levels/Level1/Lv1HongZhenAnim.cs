@@ -8,12 +8,10 @@ public sealed class Lv1HongZhenAnim : Lv1SlotAnim
     /// <summary>The pimple.</summary>
     public Node doudou;
 
-    public override void AnimPlay(Node item) => MySuperInvoke.Run(Work(item));
-
-    IEnumerable<float> Work(Node tool)
+    protected override IEnumerable<float> Sequence(Node tool)
     {
         Settle(tool);
-        yield return SettleTime;
+        yield return SnapTime;
 
         tool.InChildren<ChuDouJiCtrl>()?.Play();
         yield return WorkTime;

@@ -13,12 +13,10 @@ public sealed class Lv1MianMoXianShiAnim : Lv1SlotAnim
     /// <summary>The dull complexion that the mask takes away.</summary>
     public Node buHaoFuSe;
 
-    public override void AnimPlay(Node item) => MySuperInvoke.Run(Work(item));
-
-    IEnumerable<float> Work(Node tool)
+    protected override IEnumerable<float> Sequence(Node tool)
     {
         Settle(tool);
-        yield return SettleTime;
+        yield return SnapTime;
 
         // The tool in the hand becomes the mask on the face.
         MyUGUI.FadeImmediate(tool, 0);
