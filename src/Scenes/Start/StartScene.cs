@@ -3,7 +3,7 @@ namespace Marigold.Scenes;
 /// <summary>The title screen: the shop on its sunny street, the shop girl waving, the title unrolling and the big start button.</summary>
 public static class StartScene
 {
-    const float TitleWidth = 1200, TitleHeight = 300, TitleY = 360;
+    const float TitleWidth = 1200, TitleHeight = 300, TitleY = 360, HintDelay = 4;
 
     public static Node Build()
     {
@@ -23,13 +23,18 @@ public static class StartScene
         var start = Buttons.Round("StartBtn", "next", 260).At(560, -250);
         var girl = Cast.ShopGirl(Mood.Delighted).Scaled(0.85f).At(-620, -230).With(new UIJumpAnim { jumpPower = 25, durationMin = 1.2f, durationMax = 1.6f });
 
+        var hints = HintLayer.Build();
+        // A child who waits is shown where to tap.
+        var showTheWay = new MyGameStart { myMessage = new MyMessage(hints, nameof(Guide.CreateAt), value: start), delayTime = HintDelay };
+
         return Canvas("Start",
                 Picture("Start/sky").Stretched(),
                 Picture("Start/shop-front").Scaled(0.78f).At(0, -200),
                 girl, start, mask, title, titleEnd, gleamEnd, gleam, sparkles,
                 LanguageButton("English", MyLanguageType.English, "EN", 110),
                 LanguageButton("Chinese", MyLanguageType.Chinese, "中", 260),
-                SettingsFan.Build(), Effects.Registry())
+                SettingsFan.Build(), Effects.Registry(), hints)
+            .With(showTheWay)
             .With(new TitleDisplay2
             {
                 mask = mask, title = title, movePos = titleEnd, effect = gleam, effectMovePos = gleamEnd, liZi = titleSparkles,
