@@ -93,6 +93,7 @@ public partial class CatalogueTests : StageTest
         Assert.Contains(Host.Lines, line => line.Contains("99"));
         Assert.True(s.NextStep.isShowing);
 
+        Host.Run(0.4);
         Host.Tap(s.ItemCells[1]);
         Host.Step();
         Assert.Equal([2], s.Worn);
