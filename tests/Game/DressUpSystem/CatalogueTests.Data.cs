@@ -13,8 +13,8 @@ public partial class CatalogueTests
     [Fact]
     public void TheNameTableFillsItsDefaultsAndTheFirstTypeOfANameWins()
     {
-        AddTemplate(Correspondence, () => Spot("Names").With(new DressTypeCorrespondence()));
-        var table = Asset<DressTypeCorrespondence>(Correspondence);
+        AddTemplate(DressTypeCorrespondence.ResourcePath, () => Spot("Names").With(new DressTypeCorrespondence()));
+        var table = DressTypeCorrespondence.Load()!;
         Host.Step();
         Assert.Equal(10, table.dataList!.Count);
         Assert.Equal([(DressType.Coat, "衣服"), (DressType.Shoe, "鞋")], new[] { table.dataList[0], table.dataList[9] }.Select(item => (item.dressType, item.customNameList.Single())));

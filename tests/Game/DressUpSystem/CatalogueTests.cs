@@ -3,7 +3,6 @@ namespace Marigold.Tests;
 public partial class CatalogueTests : StageTest
 {
     const string Wardrobe = "BaseData/Wardrobe", Categories = "BaseData/Categories", Offers = "BaseData/Offers";
-    const string Correspondence = "BaseData/DressTypeCorrespondenceBase";
 
     /// <summary>The catalogue scene: category list, item list, figure with coat and hair parents, zoom and driver.</summary>
     sealed record Scene(DressUpGameController Controller, List1GridAdapter CategoryList, BasicGridAdapter ItemList, DressClass2Manager Items,

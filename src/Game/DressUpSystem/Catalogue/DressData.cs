@@ -1,20 +1,8 @@
 namespace Marigold.Game.DressUpSystem;
 
 /// <summary>The catalogue of every wearable, by category.</summary>
-public sealed class DressData : Component
+public sealed class DressData : CatalogueAsset<DressDataList>
 {
-    public List<DressDataList>? dataList;
-
-    protected override void OnEnabled() => dataList ??= [];
-
-    List<DressDataList> Lists => dataList ??= [];
-
-    public int GetDataCount() => Lists.Count;
-
-    public void AddItem(DressDataList list) => Lists.Add(list);
-
-    public DressDataList GetItem(int index) => Lists[index];
-
     public void Clear() => Lists.Clear();
 
     /// <summary>Only the first list of the type is searched, as the assets hold one list a type.</summary>

@@ -18,10 +18,15 @@ public sealed class DressTypeCorrespondence : Component
         (DressType.Pupil, "美瞳"), (DressType.Shoe, "鞋"),
     ];
 
+    public const string ResourcePath = "BaseData/DressTypeCorrespondenceBase";
+
     public List<DressTypeCorrespondenceItem>? dataList;
 
     /// <summary>Every name and its category, built by <see cref="GetAllRelationship"/>.</summary>
     public Dictionary<string, DressType>? result;
+
+    /// <summary>The game's name table, copied from its template; none when the game has no table.</summary>
+    public static DressTypeCorrespondence? Load() => Templates.Load(ResourcePath)?.Copy().Get<DressTypeCorrespondence>();
 
     protected override void OnEnabled()
     {
