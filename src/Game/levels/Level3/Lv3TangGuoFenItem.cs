@@ -15,53 +15,63 @@ public sealed class Lv3TangGuoFenItem : FinishingComponent
     public Node shui, shuiDisplay;
 
     // A plate can be given its prepared look before it first runs; the starting look must not undo that.
-    bool shown;
+    readonly HashSet<Node> set = [];
 
     public void ShowSuiKuai()
     {
-        shown = true;
-        MyUGUI.Fade(tangGuo, 0, FadeTime);
-        MyUGUI.Fade(suiKuai, 1, FadeTime);
+        Fade(tangGuo, 0, FadeTime);
+        Fade(suiKuai, 1, FadeTime);
         MyPlaySound.SmallSuccess();
     }
 
     public void ShowFenMo()
     {
-        shown = true;
-        MyUGUI.Fade(suiKuai, 0, FadeTime);
-        MyUGUI.Fade(fenMo, 1, FadeTime);
+        Fade(suiKuai, 0, FadeTime);
+        Fade(fenMo, 1, FadeTime);
         LevelManager.SmallSuccess(Node);
     }
 
     /// <summary>The plain petal drops in from above.</summary>
     public void ShowHuaBan()
     {
-        shown = true;
+        set.Add(huaBanKongBai);
         MyUGUI.AnchorMoveToWithDisplay(huaBanKongBai, new(0, -PetalDrop), PetalDropTime, jumpBackFirst: true);
     }
 
     /// <summary>The prepared plate: powder, water and a plain petal, at once.</summary>
     public void ShowDisplay2()
     {
-        shown = true;
-        foreach (var picture in new[] { fenMo, shui, shuiDisplay, huaBanKongBai, suiKuai }) MyUGUI.FadeImmediate(picture, 1);
-        MyUGUI.FadeImmediate(tangGuo, 0);
+        foreach (var picture in new[] { fenMo, shui, shuiDisplay, huaBanKongBai, suiKuai }) FadeImmediate(picture, 1);
+        FadeImmediate(tangGuo, 0);
     }
 
     /// <summary>The powder dissolves into the water and the petal takes its colour.</summary>
     public void ShowFenMoRanSe()
     {
-        shown = true;
-        foreach (var picture in new[] { huaBanKongBai, suiKuai, fenMo }) MyUGUI.Fade(picture, 0, FadeTime);
-        MyUGUI.Fade(shuiDisplay, 0, WaterFadeTime);
+        foreach (var picture in new[] { huaBanKongBai, suiKuai, fenMo }) Fade(picture, 0, FadeTime);
+        Fade(shuiDisplay, 0, WaterFadeTime);
         GameObjectTools.SetActive(huaBanRanSe, true);
-        MyUGUI.Fade(huaBanRanSe, 1, FadeTime);
+        Fade(huaBanRanSe, 1, FadeTime);
     }
 
     protected override void OnFirstRun()
     {
-        if (shown) return;
-        MyUGUI.FadeImmediate(tangGuo, 1);
-        foreach (var picture in new[] { suiKuai, fenMo, huaBanKongBai, huaBanRanSe }) MyUGUI.FadeImmediate(picture, 0);
+        if (!set.Contains(tangGuo)) MyUGUI.FadeImmediate(tangGuo, 1);
+        foreach (var picture in new[] { suiKuai, fenMo, huaBanKongBai, huaBanRanSe })
+        {
+            if (!set.Contains(picture)) MyUGUI.FadeImmediate(picture, 0);
+        }
+    }
+
+    void Fade(Node picture, float alpha, float time)
+    {
+        set.Add(picture);
+        MyUGUI.Fade(picture, alpha, time);
+    }
+
+    void FadeImmediate(Node picture, float alpha)
+    {
+        set.Add(picture);
+        MyUGUI.FadeImmediate(picture, alpha);
     }
 }
