@@ -12,15 +12,19 @@ public class Level3Tests : StageTest
 
     static Lv3TangGuoFenItem Sweet(string name, out Node node)
     {
-        var item = new Lv3TangGuoFenItem
-        {
-            tangGuo = Patch("TangGuo", Palette.Coral), suiKuai = Patch("SuiKuai", Palette.Ink), fenMo = Patch("FenMo", Palette.Paper),
-            huaBanKongBai = Patch("Petal", Palette.Paper).At(0, 40), huaBanRanSe = Patch("Dyed", Palette.Lilac).Touchable(),
-            shui = Patch("Shui", Palette.Mint), shuiDisplay = Patch("ShuiTop", Palette.Mint),
-        };
-        node = Spot(name, item.shui, item.shuiDisplay, item.tangGuo, item.suiKuai, item.fenMo, item.huaBanKongBai, item.huaBanRanSe).With(item);
+        var item = Pictured();
+        node = Spot(name, Pictures(item)).Holding(item.huaBanRanSe).With(item);
         return item;
     }
+
+    static Lv3TangGuoFenItem Pictured() => new()
+    {
+        tangGuo = Patch("TangGuo", Palette.Coral), suiKuai = Patch("SuiKuai", Palette.Ink), fenMo = Patch("FenMo", Palette.Paper),
+        huaBanKongBai = Patch("Petal", Palette.Paper).At(0, 40), huaBanRanSe = Patch("Dyed", Palette.Lilac).Touchable(),
+        shui = Patch("Shui", Palette.Mint), shuiDisplay = Patch("ShuiTop", Palette.Mint),
+    };
+
+    static Node[] Pictures(Lv3TangGuoFenItem item) => [item.shui, item.shuiDisplay, item.tangGuo, item.suiKuai, item.fenMo, item.huaBanKongBai];
 
     static float[] Looks(Lv3TangGuoFenItem item) =>
         [.. new[] { item.tangGuo, item.suiKuai, item.fenMo, item.huaBanKongBai, item.huaBanRanSe, item.shuiDisplay }
@@ -127,5 +131,134 @@ public class Level3Tests : StageTest
         sounds.Mark();
         Host.Run(10);
         Assert.Empty(sounds.Of("咕嘟咕嘟"));
+    }
+
+    sealed record Kitchen(Lv3GameManager M, Node Anvil, Node Grinder, Node Pot, Node[] PlateSpots, Node[] PetalSpots, VictoryView Victory);
+
+    static ClockCtrl2 AlarmClock()
+    {
+        var (hand1, hand2) = (Patch("Long", Palette.Ink).Sized(12, 90), Patch("Short", Palette.Coral).Sized(18, 60));
+        var clock = new ClockCtrl2 { rotate1 = hand1, rotate2 = hand2 };
+        clock.shakeTran = Spot("Clock", Patch("Face", Palette.Paper).Sized(200, 200), hand1, hand2).At(600, 300).With(new ViewItemDisplay(), clock);
+        return clock;
+    }
+
+    /// <summary>A sweet or plate that is dragged onto a target, with its looks; a plate's dyed petal is a tool of its own.</summary>
+    static DragItem SweetTool(string name, float x, float y, Node target, Node? petalTarget = null)
+    {
+        var tool = LevelFixture.Tool(name, x, y, target);
+        var item = Pictured();
+        if (petalTarget is not null) item.huaBanRanSe = LevelFixture.Tool(name + "Dyed", 0, 150, petalTarget).Node;
+        tool.Node.Holding(Pictures(item)).Holding(item.huaBanRanSe).Add(item);
+        return tool;
+    }
+
+    Kitchen Build()
+    {
+        var (anvil, grinder, pot) = (LevelFixture.Target("Anvil", 0, 200), LevelFixture.Target("Grinder", 500, 200), LevelFixture.Target("Pot", -500, 200));
+        var sweetSlots = new[] { Spot("Slot0").At(-300, -300), Spot("Slot1").At(0, -300), Spot("Slot2").At(300, -300) };
+        var sweets = new[] { SweetTool("Sweet0", -300, 0, grinder), SweetTool("Sweet1", 0, 0, grinder), SweetTool("Sweet2", 300, 0, grinder) };
+        var plateSpots = Enumerable.Range(0, 5).Select(i => LevelFixture.Target("PlateSpot" + i, -700 + 350 * i, 300)).ToArray();
+        var petalSpots = Enumerable.Range(0, 5).Select(i => LevelFixture.Target("PetalSpot" + i, -700 + 350 * i, 0)).ToArray();
+        var plates = Enumerable.Range(0, 5).Select(i => SweetTool("Plate" + i, -700 + 350 * i, -300, anvil, petalSpots[i])).ToArray();
+        var cooker2 = Cooker("Cooker2", 800);
+        var button = Patch("Part2", Palette.Leaf).At(0, -450).Touchable().With(new Button(), new ViewItemDisplay { HideAtStart = false });
+        var shadow = Patch("Shadow", Palette.Ink);
+        var views = Enumerable.Range(0, 6).Select(i => Spot("View" + i).With(new ViewItemDisplay())).ToArray();
+        var (part1, part2, sweetPart, platePart, plot) = (Spot("Part1"), Spot("Part2"), Spot("Sweets", [anvil, grinder, pot, .. sweetSlots, .. sweets.Select(t => t.Node)]),
+            Spot("Plates", [cooker2.Node, .. plateSpots, .. petalSpots, .. plates.Select(t => t.Node)]), Spot("Plot"));
+        part2.Holding(sweetPart, platePart, shadow);
+        var m = new Lv3GameManager
+        {
+            plotPack = plot, gamePack1 = part1, gamePack2 = part2, saiHongPart1 = sweetPart, saiHongPart2 = platePart,
+            shaoBei = new(), fengLa = new(), ganLanYou = new(), huaFen = new(), weiShengSu = new(), jiaoBanCtrl = new(), shaoBeiNewPosAnim = new(),
+            dianCiLuCtrl = new(), dianCiLuCtrl2 = cooker2, clockCtrl = AlarmClock(), shaoBeiDragItem = new(), kouHongMuJu = new(), kouHongMuJuAnim = Spot("Mould"),
+            liZi = new(), part2StartBtn = button.Need<Button>(), chuiZi = LevelFixture.Tool("Hammer", -700, 0, anvil, shown: false),
+            tangGuoItems = [.. sweets], tangGuoSlots = sweetSlots, yanMoJiView = views[0].Need<ViewItemDisplay>(), guoView = views[1].Need<ViewItemDisplay>(),
+            huaBanUIView = views[2].Need<ViewItemDisplay>(), shuiDragItem = LevelFixture.Tool("Water", 700, 0, pot, shown: false),
+            tangGuoItems2 = [.. plates], tangGuoSlots3 = plateSpots, xiaoPanSlotUIView = views[3].Need<ViewItemDisplay>(),
+            saiHongView = views[4].Need<ViewItemDisplay>(), huaBanSlots = petalSpots, saiHongHeYingZi = shadow,
+            saiHongHeMove = views[5].With(new ScaleController { zoomScale = new(1.5f) }).Need<ScaleController>(),
+        };
+        sweetPart.Holding(m.chuiZi.Node);
+        sweetPart.Holding(m.shuiDragItem.Node);
+        Show([Sheet("Kitchen", plot, part1, part2, button), m.clockCtrl.Node, .. views, Spot("Manager").With(m)]);
+        return new(m, anvil, grinder, pot, plateSpots, petalSpots, LevelFixture.Victory());
+    }
+
+    double Until(Func<bool> condition, double within = 10)
+    {
+        var start = Clock.Now;
+        Assert.True(Host.RunUntil(condition, within), "It never happened.");
+        return Clock.Now - start;
+    }
+
+    void Use(DragItem tool, Node target)
+    {
+        Until(() => tool.isActive, 5);
+        Host.Drag(tool.Node, target, 0.3);
+        Until(() => tool.isFinish, 8);
+    }
+
+    [Fact]
+    public void TheBlushIsMadeFromTheSweetsToTheBoxAndPartTwoOpensOnce()
+    {
+        var k = Build();
+        var m = k.M;
+        Host.Run(0.1);
+        Assert.True(m.plotPack.Active);
+        Assert.False(m.gamePack2.Active);
+
+        // A second click while the button hides opens nothing more. It is raised directly: here the wipe covers the
+        // button, but a scene may keep the button's canvas above the wipe's.
+        Host.Tap(m.part2StartBtn.Node);
+        Host.Run(0.2);
+        m.part2StartBtn.Clicked.Raise();
+        Host.Run(0.35);
+        Assert.True(m.saiHongPart1.Active);
+        m.saiHongPart1.Active = false;
+        Host.Run(0.4);
+        Assert.False(m.saiHongPart1.Active);
+        m.saiHongPart1.Active = true;
+
+        Use(m.chuiZi, k.Anvil);
+        var starts = 0;
+        for (var i = 0; i < m.tangGuoItems.Length; i++)
+        {
+            starts++;
+            Assert.True(m.yanMoJiView.isShowing);
+            Use(m.tangGuoItems[i], k.Grinder);
+            Host.Run(0.6);
+            Assert.Same(m.tangGuoSlots[i], m.tangGuoItems[i].Node.Parent);
+            AssertNear(m.tangGuoSlots[i].Position, m.tangGuoItems[i].Node.Position, 1);
+        }
+        Assert.Equal(3, starts);
+        Assert.Equal(3, m.index);
+        Host.Run(0.8);
+        Assert.False(m.yanMoJiView.isShowing);
+        Until(() => m.shuiDragItem.isActive, 2.5);
+
+        Use(m.shuiDragItem, k.Pot);
+        AssertNear(1.3f, (float)Until(() => m.saiHongPart2.Active, 3), 0.6f);
+        Assert.False(m.saiHongPart1.Active);
+        Host.Run(0.6);
+        foreach (var (plate, spot) in m.tangGuoItems2.Zip(k.PlateSpots)) Use(plate, spot);
+        Assert.Equal(5, m.score2);
+
+        Until(() => m.dianCiLuCtrl2.dianCiLuKaiGuanBtn.Interactable, 2);
+        Host.Tap(m.dianCiLuCtrl2.dianCiLuKaiGuanBtn.Node);
+        Until(() => m.dianCiLuCtrl2.dianCiLuKaiGuanBtn.Interactable, 6);
+        Host.Tap(m.dianCiLuCtrl2.dianCiLuKaiGuanBtn.Node);
+        var petals = m.tangGuoItems2.Select(plate => plate.Node.Need<Lv3TangGuoFenItem>().huaBanRanSe.Need<DragItem>()).ToArray();
+        var ends = Count(m.finEvent);
+        foreach (var (petal, spot) in petals.Zip(k.PetalSpots)) Use(petal, spot);
+        Assert.Equal(5, m.score3);
+
+        AssertNear(0.8f, (float)Until(() => ends() == 1, 2), 0.1f);
+        sounds.Mark();
+        AssertNear(1, (float)Until(() => sounds.Of("通关").Length > 0, 2), 0.05f);
+        Assert.Equal(Vector2.One * 1.5f, m.saiHongHeMove.Node.Scale);
+        Host.Run(0.6);
+        Assert.Equal(1, m.saiHongHeYingZi.Need<UIGroup>().Alpha);
     }
 }
