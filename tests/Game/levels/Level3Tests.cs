@@ -133,7 +133,7 @@ public class Level3Tests : StageTest
         Assert.Empty(sounds.Of("咕嘟咕嘟"));
     }
 
-    sealed record Kitchen(Lv3GameManager M, Node Anvil, Node Grinder, Node Pot, Node[] PlateSpots, Node[] PetalSpots, VictoryView Victory);
+    sealed record Kitchen(Lv3GameManager M, Node Lift, Node Anvil, Node Grinder, Node Pot, Node[] PlateSpots, Node[] PetalSpots);
 
     static ClockCtrl2 AlarmClock()
     {
@@ -164,16 +164,26 @@ public class Level3Tests : StageTest
         var cooker2 = Cooker("Cooker2", 800);
         var button = Patch("Part2", Palette.Leaf).At(0, -450).Touchable().With(new Button(), new ViewItemDisplay { HideAtStart = false });
         var shadow = Patch("Shadow", Palette.Ink);
-        var views = Enumerable.Range(0, 6).Select(i => Spot("View" + i).With(new ViewItemDisplay())).ToArray();
-        var (part1, part2, sweetPart, platePart, plot) = (Spot("Part1"), Spot("Part2"), Spot("Sweets", [anvil, grinder, pot, .. sweetSlots, .. sweets.Select(t => t.Node)]),
+        var cooker1 = Cooker("Cooker1", -800);
+        cooker1.Node.Add(new ViewItemDisplay());
+        var lift = Patch("Lift", Palette.Leaf).At(-400, 250).Sized(160, 160).With(new ItemMoveToNewPosAnim());
+        var mould = LevelFixture.Target("Mould", 400, 250);
+        var moves = Spot("Moves").With(new ScaleController { zoomScale = new(1.2f) });
+        var beaker = LevelFixture.Tool("Beaker", -800, 0, lift);
+        var mouldParts = new[] { Spot("MouldTop").With(new ViewItemDisplay { HideAtStart = false }) };
+        var stirring = Spot("Stirring").At(-800, 200).With(new JiaoBanCtrl());
+        stirring.Active = false;
+        var views = Enumerable.Range(0, 7).Select(i => Spot("View" + i).With(new ViewItemDisplay())).ToArray();
+        var (part1, part2, sweetPart, platePart, plot) = (Spot("Part1", [cooker1.Node, lift, mould, moves, beaker.Node, .. mouldParts]), Spot("Part2"), Spot("Sweets", [anvil, grinder, pot, .. sweetSlots, .. sweets.Select(t => t.Node)]),
             Spot("Plates", [cooker2.Node, .. plateSpots, .. petalSpots, .. plates.Select(t => t.Node)]), Spot("Plot"));
         part2.Holding(sweetPart, platePart, shadow);
         var m = new Lv3GameManager
         {
             plotPack = plot, gamePack1 = part1, gamePack2 = part2, saiHongPart1 = sweetPart, saiHongPart2 = platePart,
-            shaoBei = new(), fengLa = new(), ganLanYou = new(), huaFen = new(), weiShengSu = new(), jiaoBanCtrl = new(), shaoBeiNewPosAnim = new(),
-            dianCiLuCtrl = new(), dianCiLuCtrl2 = cooker2, clockCtrl = AlarmClock(), shaoBeiDragItem = new(), kouHongMuJu = new(), kouHongMuJuAnim = Spot("Mould"),
-            liZi = new(), part2StartBtn = button.Need<Button>(), chuiZi = LevelFixture.Tool("Hammer", -700, 0, anvil, shown: false),
+            shaoBei = new(), fengLa = new(), ganLanYou = new(), huaFen = new(), weiShengSu = new(), jiaoBanCtrl = stirring.Need<JiaoBanCtrl>(),
+            dianCiLuCtrl = cooker1, dianCiLuCtrl2 = cooker2, clockCtrl = AlarmClock(), shaoBeiDragItem = beaker, shaoBeiNewPosAnim = lift.Need<ItemMoveToNewPosAnim>(),
+            kouHongMuJu = views[6].Need<ViewItemDisplay>(), kouHongMuJuAnim = mould, kouHongMuJuItems = [.. mouldParts.Select(part => part.Need<ViewItemDisplay>())],
+            movePosArray = [moves.Need<ScaleController>()], liZi = Spot("Sparkles").With(new ParticleEmitter { Rate = 10 }).Need<ParticleEmitter>(), part2StartBtn = button.Need<Button>(), chuiZi = LevelFixture.Tool("Hammer", -700, 0, anvil, shown: false),
             tangGuoItems = [.. sweets], tangGuoSlots = sweetSlots, yanMoJiView = views[0].Need<ViewItemDisplay>(), guoView = views[1].Need<ViewItemDisplay>(),
             huaBanUIView = views[2].Need<ViewItemDisplay>(), shuiDragItem = LevelFixture.Tool("Water", 700, 0, pot, shown: false),
             tangGuoItems2 = [.. plates], tangGuoSlots3 = plateSpots, xiaoPanSlotUIView = views[3].Need<ViewItemDisplay>(),
@@ -182,8 +192,9 @@ public class Level3Tests : StageTest
         };
         sweetPart.Holding(m.chuiZi.Node);
         sweetPart.Holding(m.shuiDragItem.Node);
-        Show([Sheet("Kitchen", plot, part1, part2, button), m.clockCtrl.Node, .. views, Spot("Manager").With(m)]);
-        return new(m, anvil, grinder, pot, plateSpots, petalSpots, LevelFixture.Victory());
+        Show([Sheet("Kitchen", plot, part1, part2, button), stirring, m.clockCtrl.Node, m.liZi.Node, .. views, Spot("Manager").With(m)]);
+        LevelFixture.Victory();
+        return new(m, lift, anvil, grinder, pot, plateSpots, petalSpots);
     }
 
     double Until(Func<bool> condition, double within = 10)
@@ -198,6 +209,48 @@ public class Level3Tests : StageTest
         Until(() => tool.isActive, 5);
         Host.Drag(tool.Node, target, 0.3);
         Until(() => tool.isFinish, 8);
+    }
+
+    [Fact]
+    public void TheLipstickIsHeatedPouredAndSetBeforePartTwoIsOffered()
+    {
+        var k = Build();
+        var m = k.M;
+        // The ingredients and the stirring are steps of their own; here the cooker is on and the stirring ends.
+        m.plotPack.Active = false;
+        m.gamePack1.Active = true;
+        m.dianCiLuCtrl.Node.Need<ViewItemDisplay>().ShowImmediately();
+        Host.Run(0.1);
+        m.dianCiLuCtrl.StandbyOpen();
+        Host.Run(0.1);
+        Host.Tap(m.dianCiLuCtrl.dianCiLuKaiGuanBtn.Node);
+        Assert.True(m.dianCiLuCtrl.huoGuang.Active);
+
+        // The end of the stirring starts the clock, and the beaker comes 6 s later.
+        sounds.Mark();
+        m.jiaoBanCtrl.finEvent.Raise();
+        AssertNear(6, (float)Until(() => m.shaoBeiDragItem.isActive, 8), 0.05f);
+        sounds.AssertAt("小成功", 5);
+
+        Host.Drag(m.shaoBeiDragItem.Node, k.Lift, 0.3);
+        Until(() => !m.dianCiLuCtrl.huoGuang.Active, 2);
+        Until(() => m.kouHongMuJu.isShowing, 1);
+        Until(() => m.shaoBeiDragItem.isActive, 2);
+        Assert.Equal([m.kouHongMuJuAnim], m.shaoBeiDragItem.targetTrans);
+        Assert.False(m.part2StartBtn.Node.Need<ViewItemDisplay>().isShowing);
+
+        m.part2StartBtn.Node.Need<ViewItemDisplay>().HideImmediately();
+        var poured = Count(m.shaoBeiDragItem.finEvent);
+        Host.Drag(m.shaoBeiDragItem.Node, m.kouHongMuJuAnim, 0.3);
+        Until(() => poured() == 1, 5);
+        sounds.Mark();
+        Host.Run(0.6);
+        Assert.NotEqual(Vector2.One, m.movePosArray[0].Node.Scale);
+        Assert.False(m.part2StartBtn.Node.Need<ViewItemDisplay>().isShowing);
+        AssertNear(8.4f, (float)Until(() => m.part2StartBtn.Node.Need<ViewItemDisplay>().isShowing, 10), 0.05f);
+        sounds.AssertAt("通关", 6.5);
+        Assert.True(m.liZi.Node.Active);
+        Assert.False(m.kouHongMuJuItems[0].isShowing);
     }
 
     [Fact]
