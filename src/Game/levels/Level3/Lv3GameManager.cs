@@ -175,12 +175,12 @@ public sealed class Lv3GameManager : LevelManager
         MySuperInvoke.Run(BlushDelay, SaiHongPart2);
     }
 
-    /// <summary>One petal of the petal bar is placed; the bar arms the next, and after the last the water comes.</summary>
+    /// <summary>One of the petal bar's five petals is placed; the bar arms the next, and after the last the water comes.</summary>
     public void AddScore()
     {
         score++;
-        if (score < huaBans.Length) huaBans[score].Play();
-        if (score != huaBans.Length) return;
+        if (score < Plates) huaBans.ElementAtOrDefault(score)?.Play();
+        if (score != Plates) return;
         huaBanUIView.Hide();
         MySuperInvoke.Run(ZoomDelay, ShuiDaoRu);
     }
