@@ -314,4 +314,32 @@ public class Level3Tests : StageTest
         Host.Run(0.6);
         Assert.Equal(1, m.saiHongHeYingZi.Need<UIGroup>().Alpha);
     }
+
+    [Fact]
+    public void ThePetalBarArmsItsPetalsInTurnThenBringsTheWater()
+    {
+        var k = Build();
+        var m = k.M;
+        var spot = Spot("PetalSpot").At(0, 300);
+        m.huaBans = [.. Enumerable.Range(0, 5).Select(i =>
+        {
+            var use = new DragItemTrigger1Time { triggerPos = spot };
+            Patch("Petal" + i, Palette.Lilac).At(-400 + 200 * i, -400).Touchable().With(new DragItem(), new ItemActionTrigger { targetTrans = [spot], isShowGuide = false }, use);
+            return use;
+        })];
+        Show([spot, .. m.huaBans.Select(petal => petal.Node)]);
+        m.saiHongPart1.Active = m.gamePack2.Active = true;
+        m.huaBanUIView.ShowImmediately();
+        Host.Run(0.1);
+
+        for (var i = 1; i <= 5; i++)
+        {
+            m.AddScore();
+            Host.Run(0.1);
+            if (i < 5) Assert.True(m.huaBans[i].Node.Need<DragItem>().isActive);
+        }
+        Assert.False(m.huaBanUIView.isShowing);
+        Assert.False(m.shuiDragItem.isActive);
+        AssertNear(0.4f, (float)Until(() => m.shuiDragItem.isActive, 1), 0.05f);
+    }
 }
