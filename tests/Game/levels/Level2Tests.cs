@@ -77,3 +77,103 @@ public class Level2Tests : StageTest
         Assert.Equal(10, cake.Children.Count);
     }
 }
+
+public class Level2BatterTests : StageTest
+{
+    readonly SoundTimes sounds = new();
+
+    public override void Dispose()
+    {
+        sounds.Dispose();
+        base.Dispose();
+    }
+
+    double Until(Func<bool> condition, double within = 10)
+    {
+        var start = Clock.Now;
+        Assert.True(Host.RunUntil(condition, within), "It never happened.");
+        return Clock.Now - start;
+    }
+
+    /// <summary>Waits for the tool to be armed, drags it onto its target and waits until it has been handed back.</summary>
+    double Use(DragItem tool, Node target)
+    {
+        var armed = Until(() => tool.isActive, 3);
+        Host.Drag(tool.Node, target, 0.3);
+        Until(() => tool.isFinish, 3);
+        return armed;
+    }
+
+    [Fact]
+    public void TheBatterTakesEveryIngredientInTurnStirsMixesAndReportsBeforeItsCheer()
+    {
+        var bowl = LevelFixture.Target("Bowl", 0, 200);
+        var plate = LevelFixture.Target("Plate", 500, 200);
+        var (milk, sugar, flour) = (LevelFixture.Tool("Milk", -600, -380, bowl), LevelFixture.Tool("Sugar", -400, -380, bowl), LevelFixture.Tool("Flour", -200, -380, bowl));
+        var panel1 = Spot("Panel1", milk.Node, sugar.Node, flour.Node).With(new ViewItemDisplay(), out var view1);
+        var (egg, butter) = (LevelFixture.Tool("Egg", 200, -380, bowl), LevelFixture.Tool("Butter", 400, -380, bowl));
+        var panel2 = Spot("Panel2", egg.Node, butter.Node).With(new ViewItemDisplay(), out var view2);
+        var mixer = LevelFixture.Tool("Mixer", 600, -380, bowl, shown: false);
+        var (lumpy, smooth) = (Patch("Lumpy", Palette.Ink).At(0, 200), Patch("Smooth", Palette.Paper).At(0, 200));
+        var stick = Spot("Stick", Spot("Hanger")).With(new ViewItemDisplay(), out var stickView);
+        stick.Add(new BlenderAnim { UnRotateSlot = stick.Children[0], jiaoBanBangView = stickView });
+        var rub = new RotatingTouchControl();
+        var area = Patch("Rub", Palette.Lilac).At(0, -100).Sized(260, 160).Touchable().With(rub);
+        var stir = new JiaoBanCtrl { jiaoBanBangView = stick.Need<BlenderAnim>(), touchControl = rub, displayImgArray = [smooth], hideImgArray = [lumpy] };
+        var (zoom1, zoom2) = (new ScaleController { zoomScale = new(1.5f) }, new ScaleController { zoomScale = new(2) });
+        var (bowlBefore, bowlAfter) = (LevelFixture.Tool("Wan1", 0, 0, plate), LevelFixture.Tool("Wan2", 0, 0, plate));
+        var batter = new Lv2DanGaoMakeGame
+        {
+            uiView1 = view1, niuNai = milk, tang = sugar, mianFen = flour, jiaoBan1 = stir,
+            uiView2 = view2, jiDan = egg, huangYou = butter, jiaoBanJi = mixer,
+            scaleController1 = zoom1, scaleController2 = zoom2, wan1 = bowlBefore, wan2 = bowlAfter,
+        };
+        var room = Sheet("Room", bowl, plate, lumpy, smooth, bowlBefore.Node, bowlAfter.Node).With(zoom1);
+        Show(room, Spot("Work").With(zoom2), panel1, panel2, mixer.Node, Spot("Stir", stick, area).With(stir), LevelFixture.Bar(out _), Spot("Batter").With(batter));
+        var finished = Count(batter.finEvent);
+        Assert.False(bowlAfter.Node.Active);
+
+        batter.Play();
+        Assert.True(view1.isShowing);
+        AssertNear(0.8f, (float)Use(milk, bowl), 0.05f);
+        Assert.False(flour.isActive);
+        Use(sugar, bowl);
+        Use(flour, bowl);
+
+        // The stick comes in on top of the scene and settles back a moment later.
+        Until(() => stickView.isShowing, 1);
+        Assert.True(stir.Node.Need<DrawLayer>().SortsItself);
+        Host.Run(0.9);
+        Assert.False(stir.Node.Need<DrawLayer>().SortsItself);
+        Assert.NotNull(stir.Node.Get<HitTester>());
+        Host.Press(area);
+        for (var i = 0; i < 60 && !rub.isFinish; i++) Host.MoveTo(HeadlessHost.Centre(area) + new Vector2(i % 2 == 0 ? 60 : -60, 0), 0.1);
+        Host.Release();
+        Assert.True(rub.isFinish);
+
+        Until(() => !view1.isShowing, 2);
+        AssertNear(0.5f, (float)Until(() => view2.isShowing, 2), 0.05f);
+        AssertNear(0.8f, (float)Use(egg, bowl), 0.05f);
+        Use(butter, bowl);
+
+        Until(() => mixer.Node.Need<ViewItemDisplay>().isShowing, 1);
+        Assert.False(mixer.isActive);
+        AssertNear(0.8f, (float)Until(() => mixer.isActive, 2), 0.05f);
+        Host.Drag(mixer.Node, bowl, 0.3);
+        Until(() => mixer.isFinish, 3);
+        Until(() => !view2.isShowing, 1);
+        Assert.False(mixer.Node.Need<ViewItemDisplay>().isShowing);
+        AssertNear(0.6f, (float)Until(() => zoom1.Node.Scale.X > 1.01f, 2), 0.05f);
+        Host.Run(1.1);
+        Assert.Equal((new Vector2(1.5f), new Vector2(2)), (zoom1.Node.Scale, zoom2.Node.Scale));
+        Assert.Equal((false, true), (bowlBefore.Node.Active, bowlAfter.Node.Active));
+
+        Use(bowlAfter, plate);
+        sounds.Mark();
+        AssertNear(1, (float)Until(() => finished() > 0, 2), 0.05f);
+        Assert.Empty(sounds.Of("小成功"));
+        Host.Run(2);
+        sounds.AssertAt("小成功", 2.5);
+        Assert.Equal(1, finished());
+    }
+}
