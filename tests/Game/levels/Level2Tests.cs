@@ -177,3 +177,122 @@ public class Level2BatterTests : StageTest
         Assert.Equal(1, finished());
     }
 }
+
+public class Level2DecorationTests : StageTest
+{
+    readonly SoundTimes sounds = new();
+
+    public override void Dispose()
+    {
+        sounds.Dispose();
+        base.Dispose();
+    }
+
+    double Until(Func<bool> condition, double within = 10)
+    {
+        var start = Clock.Now;
+        Assert.True(Host.RunUntil(condition, within), "It never happened.");
+        return Clock.Now - start;
+    }
+
+    static DragItemTrigger1Time Jar(string name, float x, Node cake)
+    {
+        var use = new DragItemTrigger1Time { triggerPos = cake };
+        var detector = new ItemActionTrigger { targetTrans = [cake], isShowGuide = false };
+        detector.triggerEvent.Bind(use.Action);
+        Patch(name, Palette.Lilac).At(x, -380).Touchable().With(new DragItem(), detector, use, new DragItemGuide2());
+        return use;
+    }
+
+    /// <summary>An ornament bar with its finish button.</summary>
+    static ScrollViewWithDressUpBtn OrnamentBar(string name, float y, out Node finish)
+    {
+        finish = Patch(name + "Finish", Palette.Leaf).At(700, y).Touchable().With(new ViewItemDisplay());
+        var bar = new ScrollViewWithDressUpBtn { finishBtn = finish };
+        Spot(name).At(0, y).Sized(900, 150).With(new ViewItemDisplay(), bar);
+        return bar;
+    }
+
+    [Fact]
+    public void CreamToppingsAndBothBarsLeadToAFinishedCakeCopiedIntoEverySlotWithItsPaint()
+    {
+        var cake = LevelFixture.Paintable("CakePicture").With(new Texture2DSL { picName = "Lv2Cake", autoLoad = false });
+        var chengPin = Spot("ChengPin", cake).At(0, 150);
+        var (centre, edge, crumbs) = (Spot("Centre").At(0, 150), Spot("Edge").At(50, 150), Spot("Crumbs"));
+        var sprinkle = new SaGuoLiAnim { entityParent = crumbs, centerPos = centre, outPos = edge };
+        var toppings = new[] { Patch("Nut", Palette.Ink).Sized(16, 16), Patch("Cherry", Palette.Coral).Sized(16, 16) };
+        var jars = new[] { Jar("NutJar", -200, cake), Jar("CherryJar", 200, cake) };
+        var hand = Patch("Hand", Palette.Paper).Sized(40, 40);
+        var guide = new GuideHand { startPos = Spot("From").At(-300, 0), endPos = Spot("To").At(300, 0), guideImg = hand };
+        var creamDone = Patch("CreamDone", Palette.Leaf).At(700, 0).Touchable().With(new Button(), out var creamButton);
+        var creamPanel = Spot("CreamPanel", creamDone).With(new ViewItemDisplay(), out var creamView);
+        var toppingDone = Patch("ToppingDone", Palette.Leaf).At(700, -200).Touchable().With(new Button(), out var toppingButton).With(new ViewItemDisplay());
+        var toppingPanel = Spot("ToppingPanel", jars[0].Node, jars[1].Node, toppingDone).With(new ViewItemDisplay(), out var toppingView);
+        var (bar1, bar2) = (OrnamentBar("Bar1", -350, out var finish1), OrnamentBar("Bar2", -150, out var finish2));
+        var slots = new[] { Spot("Slot1").At(-400, 0), Spot("Slot2").At(400, 0) };
+        var (before, after) = (Patch("Before", Palette.Ink), Patch("After", Palette.Marigold).Off());
+        var pack1 = Sheet("Display", slots[0], slots[1]);
+        var pack2 = Sheet("Workspace", chengPin, centre, edge, crumbs, guide.startPos, guide.endPos, hand, before, after);
+        var decoration = new Lv2DanGaoZhuangShi
+        {
+            pack1 = pack1, pack2 = pack2, zhuangShi3 = bar1, zhuangShi4 = bar2,
+            zhuangShi1View = creamView, zhuangShi1Btn = creamButton, guideHand = guide,
+            zhuangShi2View = toppingView, zhuangShi2Btn = toppingButton, dragItemTriggers = jars, guoLiPrefabs = toppings,
+            saGuoLiAnim = sprinkle, before = before, after = after, slots = slots, chengPin = chengPin,
+        };
+        Show(pack1, pack2, creamPanel, toppingPanel, bar1.Node, finish1, bar2.Node, finish2, Spot("Guide").With(guide), Spot("Decoration").With(sprinkle, decoration));
+        var brush = LevelFixture.ReadyBrush(cake);
+        var finished = Count(decoration.finEvent);
+        var doneView = toppingDone.Need<ViewItemDisplay>();
+
+        decoration.Play();
+        Assert.Equal((false, true, true), (pack1.Active, pack2.Active, creamView.isShowing));
+        AssertNear(1, (float)Until(() => guide.isPlaying, 2), 0.05f);
+        LevelFixture.Cover(Host, cake);
+        Host.Tap(creamDone);
+        Assert.Equal((false, false), (guide.Node.Active, creamView.isShowing));
+        Assert.True(toppingView.isShowing);
+
+        // A tap on a jar sprinkles its own topping, and the done button comes with the first sprinkle only.
+        Until(() => jars[0].Node.Need<DragItem>().isActive, 2);
+        Assert.False(jars[0].Node.Need<DragItemGuide2>().ShowGuideSelf);
+        Host.Tap(jars[0].Node);
+        Assert.Equal(15, crumbs.Children.Count(piece => piece.Name == "Nut"));
+        Assert.True(doneView.isShowing);
+        Host.Run(1);
+        Host.Drag(jars[1].Node, cake, 0.3);
+        Until(() => crumbs.Children.Any(piece => piece.Name == "Cherry"), 2);
+        Assert.False(doneView.isAnimPlaying);
+        Host.Run(1);
+
+        Host.Tap(toppingDone);
+        Assert.False(toppingView.isShowing);
+        Until(() => bar1.Node.Need<ViewItemDisplay>().isShowing, 1);
+        // The bars' own workings are tested with the lists; here a picked ornament stands in for the child's choice.
+        bar1.TargetChangeDisplay();
+        Host.Run(0.6);
+        Host.Tap(finish1);
+        Until(() => bar2.Node.Need<ViewItemDisplay>().isShowing, 1);
+        bar2.TargetChangeDisplay();
+        Host.Run(0.6);
+        Host.Tap(finish2);
+        sounds.Mark();
+
+        Host.Run(0.55);
+        Assert.Equal((true, false, false, true), (pack1.Active, pack2.Active, before.Active, after.Active));
+        Assert.True(brush.IsDestroyed);
+        var painted = (Bitmap)cake.Need<Picture>().Artwork!;
+        foreach (var slot in slots)
+        {
+            var copy = Assert.Single(slot.Children).Find("CakePicture")!;
+            Assert.Null(copy.Get<ImageChange>());
+            var shown = Assert.IsType<Bitmap>(copy.Need<Picture>().Artwork);
+            Assert.NotSame(painted, shown);
+            Assert.Equal(painted.Pixels.ToArray(), shown.Pixels.ToArray());
+        }
+        Until(() => finished() > 0, 3);
+        sounds.AssertAt("小成功", 1, 2);
+        Host.Run(2);
+        Assert.Equal(1, finished());
+    }
+}
