@@ -76,24 +76,6 @@ public class Level2Tests : StageTest
         Host.Run(1.5);
         Assert.Equal(10, cake.Children.Count);
     }
-}
-
-public class Level2BatterTests : StageTest
-{
-    readonly SoundTimes sounds = new();
-
-    public override void Dispose()
-    {
-        sounds.Dispose();
-        base.Dispose();
-    }
-
-    double Until(Func<bool> condition, double within = 10)
-    {
-        var start = Clock.Now;
-        Assert.True(Host.RunUntil(condition, within), "It never happened.");
-        return Clock.Now - start;
-    }
 
     /// <summary>Waits for the tool to be armed, drags it onto its target and waits until it has been handed back.</summary>
     double Use(DragItem tool, Node target)
@@ -175,24 +157,6 @@ public class Level2BatterTests : StageTest
         Host.Run(2);
         sounds.AssertAt("小成功", 2.5);
         Assert.Equal(1, finished());
-    }
-}
-
-public class Level2DecorationTests : StageTest
-{
-    readonly SoundTimes sounds = new();
-
-    public override void Dispose()
-    {
-        sounds.Dispose();
-        base.Dispose();
-    }
-
-    double Until(Func<bool> condition, double within = 10)
-    {
-        var start = Clock.Now;
-        Assert.True(Host.RunUntil(condition, within), "It never happened.");
-        return Clock.Now - start;
     }
 
     static DragItemTrigger1Time Jar(string name, float x, Node cake)
