@@ -98,4 +98,82 @@ public class CuttingTests : ToolDropTest
         Assert.Equal([f.Other], f.Knife.targetTrans);
         Assert.Equal(1f, Alpha(f.Cut.displayImg));
     }
+
+    [Fact]
+    public void TheTweezersPinchAndOpenAndTheNeedleStitchesInAndBack()
+    {
+        var (half0, half1, needle) = (Patch("N0", Palette.Ink).Sized(10, 80), Patch("N1", Palette.Ink).Sized(10, 80), Patch("Needle", Palette.Ink).Sized(8, 60));
+        var tweezers = new NieZiCtrl { n0 = half0, n1 = half1 };
+        var stitch = new ZhenCtrl { display = needle, startPos = Spot("From").At(0, 100), endPos = Spot("To").At(0, 0) };
+        Show(Spot("Tweezers", half0, half1).With(tweezers), Spot("Cloth", needle, stitch.startPos, stitch.endPos).At(300, 0).With(stitch));
+        AssertNear(stitch.startPos.Position, needle.Position);
+
+        tweezers.Node.Send("AnimPlay");
+        Host.Run(0.15);
+        Assert.Equal((1.5f, -1.5f), (Signed(half0.Angles.Z), Signed(half1.Angles.Z)));
+        tweezers.Node.Send("AnimStop");
+        Host.Run(0.05);
+        tweezers.Node.Send("AnimPlay");
+        Host.Run(0.15);
+        AssertNear(1.5f, half0.Angles.Z);
+        tweezers.ShowAngle2();
+        Assert.Equal((0f, 0f), (Signed(half0.Angles.Z), Signed(half1.Angles.Z)));
+
+        stitch.Node.Send("AnimPlay");
+        Assert.Contains("针缝", Host.Heard);
+        Host.Run(0.25);
+        AssertNear(stitch.endPos.LocalPosition, needle.LocalPosition, 5);
+        Host.Run(0.3);
+        AssertNear(stitch.startPos.LocalPosition, needle.LocalPosition);
+    }
+
+    [Theory]
+    // Seconds between two swishes of one knife, and whether the second one sounds.
+    [InlineData(0.1, false)]
+    [InlineData(0.3, true)]
+    public void AKnifeSwishesAtMostOnceAQuarterSecond(double gap, bool again)
+    {
+        var sparks = Spot("Sparks").With(new ParticleEmitter());
+        var knife = new KnifeAnim { liZi = sparks.Need<ParticleEmitter>() };
+        Show(Spot("Knife", sparks).With(knife));
+        Assert.False(sparks.Active);
+
+        knife.Play();
+        Assert.True(sparks.Active);
+        Host.Run(gap);
+        knife.Play();
+        Assert.Equal(again ? 2 : 1, Host.Heard.Count(name => name == "shua"));
+    }
+
+    [Fact]
+    public void TheFlapsSwingOpenAndFadeAwayAfterTheirTriggerIsHit()
+    {
+        var (left, right) = (Patch("Left", Palette.Paper).Sized(100, 200), Patch("Right", Palette.Paper).Sized(100, 200));
+        var box = new Receiver();
+        var trigger = Patch("Trigger", Palette.Leaf).Sized(60, 60).With(new BoxZone(), new TriggerActivation());
+        var flaps = new CutOpen { left = left, right = right, finishMessage = new(Spot("Box").With(box), "Opened") };
+        Show(Spot("Flaps", left, right, trigger).With(flaps), box.Node);
+        var start = Clock.Now;
+
+        trigger.Need<TriggerActivation>().Activation(trigger);
+        Assert.False(trigger.Need<BoxZone>().Enabled);
+        Host.Run(1.45);
+        AssertNear(0, left.Angle);
+        Host.Run(0.6);
+        Assert.Equal((90f, -90f), (Signed(left.Angle), Signed(right.Angle)));
+        Assert.True(Host.RunUntil(() => box.opened > 0, 1));
+        AssertNear(2.5f, (float)(Clock.Now - start), 0.035f);
+        Assert.Equal((0f, 0f), (Alpha(left), Alpha(right)));
+    }
+
+    /// <summary>An angle between -180 and 180 degrees.</summary>
+    static float Signed(float degrees) => MathF.Round(((degrees + 180) % 360 + 360) % 360 - 180, 3);
+
+    /// <summary>Hears the flaps' finish message.</summary>
+    sealed class Receiver : Component
+    {
+        public int opened;
+
+        public void Opened() => opened++;
+    }
 }
