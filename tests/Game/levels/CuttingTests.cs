@@ -176,4 +176,61 @@ public class CuttingTests : ToolDropTest
 
         public void Opened() => opened++;
     }
+
+    /// <summary>A point that takes the scissors a moment, reporting at once that it is cut.</summary>
+    sealed class SnipPoint : DragItemAnimLauncher
+    {
+        public override void AnimPlay(Node item)
+        {
+            base.AnimPlay(item);
+            finEvent.Raise();
+        }
+    }
+
+    [Theory]
+    // The final run's length, and the times of its snips from the last point's cut.
+    [InlineData(2f, new[] { 0, 0.5, 1, 1.5 })]
+    [InlineData(0f, new[] { 0.0 })]
+    public void TheScissorsVisitEveryPointAndThenRunAlongTheCut(float animTime, double[] snips)
+    {
+        using var sounds = new SoundTimes();
+        var points = new[] { -200, 0, 200 }.Select((x, i) => LevelFixture.Target($"P{i}", x, 100, i == 2 ? new SnipPoint() : null)).ToArray();
+        var (blade1, blade2) = (Patch("Blade1", Palette.Ink).Sized(10, 60), Patch("Blade2", Palette.Ink).Sized(10, 60));
+        var snip = new JianDaoCtrl { item1 = blade1, item2 = blade2 };
+        var run = Spot("Run", blade1, blade2).With(snip);
+        AddTemplate("Effects/Star", () => Spot("star").With(new ParticleEmitter { Burst = 5 }));
+        var game = new DrawLineAndScissorsGame { pointParent = Spot("Points", points), jianDaoMoveSlot = run, jianDaoCtrl = snip, animTime = animTime, startPos = points[0], endPos = points[0] };
+        var scissors = Tool("Scissors");
+        ShowWith(scissors, Spot("Effects").With(new ParticleManager { SmallSuccessPathArray = ["Effects/Star"] }),
+            Spot("Cut", game.pointParent, run).With(game));
+        var finished = Count(game.finEvent);
+        Assert.Same(points[2], game.endPos);
+        Assert.Equal(0f, Alpha(run));
+
+        game.Play(scissors);
+        sounds.Mark();
+        var markedAt = Clock.Now;
+        foreach (var point in points)
+        {
+            Drop(scissors, point);
+            Host.Release();
+            if (point != points[^1]) Host.Run(1.3);
+        }
+        Host.Run(0.05);
+        if (animTime > 0)
+        {
+            Assert.False(scissors.Node.Active);
+            Assert.Equal(1f, Alpha(run));
+            Host.Run(animTime - 0.1);
+            Assert.Equal(0, finished());
+        }
+        Host.Run(0.1);
+        Assert.Equal(1, finished());
+        Assert.True(scissors.Node.Active);
+        AssertNear(points[2].Position, run.Position, animTime > 0 ? 0.05f : float.MaxValue);
+        // The run starts at the drop on the last point.
+        var heard = sounds.Of("剪子").Select(at => at - (droppedAt - markedAt)).ToArray();
+        Assert.True(heard.Length == snips.Length && heard.Zip(snips).All(pair => Math.Abs(pair.First - pair.Second) < 0.035),
+            $"The snips came at [{string.Join(", ", heard)}].");
+    }
 }
