@@ -233,4 +233,62 @@ public class CuttingTests : ToolDropTest
         Assert.True(heard.Length == snips.Length && heard.Zip(snips).All(pair => Math.Abs(pair.First - pair.Second) < 0.035),
             $"The snips came at [{string.Join(", ", heard)}].");
     }
+
+    /// <summary>A fruit of the given number of cuts, each an arrow chain of three arrows across it and a knife path along it.</summary>
+    static Lv2QieShuiGuoItemCtrl Fruit(string name, float x, int cuts, Node knife, Node home)
+    {
+        var chains = Enumerable.Range(0, cuts).Select(cut => new ArrowOrbitBtn()).ToArray();
+        var paths = Enumerable.Range(0, cuts).Select(cut => new UIMovePath { moveTran = knife, UniformSpeed = false, timeArray = [0, 1] }).ToArray();
+        var parts = new List<Node>();
+        for (var cut = 0; cut < cuts; cut++)
+        {
+            var y = 100 - cut * 100;
+            parts.Add(Spot($"Chain{cut}", Spot("Arrows", Box("A0", -150, y), Box("A1", 0, y), Box("A2", 150, y)).As(out var arrows)).With(chains[cut]));
+            chains[cut].btnParent = arrows;
+            paths[cut].posArray = [Spot("From").At(-150, y), Spot("To").At(150, y)];
+            parts.Add(Spot($"Path{cut}", paths[cut].posArray).With(paths[cut]));
+        }
+        var pictures = Enumerable.Range(0, cuts + 1).Select(look => Patch($"Look{look}", Palette.Leaf).Sized(300, 300)).ToArray();
+        var fruit = new Lv2QieShuiGuoItemCtrl { BtnArray = chains, movePathArray = paths, DisplayArray = pictures, dao = knife, defPos = home, animTime = 1 };
+        Spot(name, [.. pictures, .. parts]).At(x, 0).With(new ViewItemDisplay(), fruit);
+        return fruit;
+    }
+
+    [Fact]
+    public void EachTracedArrowMovesTheKnifeAndShowsTheFruitsNextCutAndTheLastFruitFinishesTheLot()
+    {
+        AddTemplate("Effects/Star", () => Spot("star").With(new ParticleEmitter { Burst = 5 }));
+        var (knife, home) = (Patch("Knife", Palette.Ink).Sized(20, 120).At(0, -400), Spot("Home").At(0, -400));
+        var (apple, pear) = (Fruit("Apple", 0, 2, knife, home), Fruit("Pear", 0, 1, knife, home));
+        var fruits = new Lv2QieShuiGuoCtrl { itemCtrls = [apple, pear] };
+        Show(Spot("Effects").With(new ParticleManager { SmallSuccessPathArray = ["Effects/Star"] }), apple.Node, pear.Node, knife, home, Spot("Fruits").With(fruits));
+        var finished = Count(fruits.finEvent);
+        Assert.Equal([1f, 0f, 0f], apple.DisplayArray.Select(Alpha));
+
+        fruits.Play();
+        Assert.True(apple.Node.Need<ViewItemDisplay>().isShowing);
+        foreach (var (fruit, cut) in new[] { (apple, 0), (apple, 1), (pear, 0) })
+        {
+            var chain = fruit.BtnArray[cut];
+            Assert.True(Host.RunUntil(() => chain.Node.Need<UIGroup>().Alpha == 1, 2), $"{fruit.Node.Name} never offered cut {cut}.");
+            Host.Heard.Clear();
+            var tracedAt = 0.0;
+            chain.finishEvent.Listen(() => tracedAt = Clock.Now);
+            Host.Press(chain.btns[0]);
+            foreach (var arrow in chain.btns.Skip(1)) Host.MoveTo(arrow, 0.2);
+            Host.Release();
+            Assert.True(Host.RunUntil(() => Host.Heard.Contains("小成功"), 2));
+            // The knife has had its 0.2 s to the path and the path's second.
+            AssertNear(1.2f, (float)(Clock.Now - tracedAt), 0.05f);
+            AssertNear(fruit.movePathArray[cut].posArray[1].Position, knife.Position, 1);
+            Host.Run(0.55);
+            Assert.Equal(0f, Alpha(fruit.DisplayArray[cut]));
+            Assert.Equal(1f, Alpha(fruit.DisplayArray[cut + 1]));
+            AssertNear(home.Position, knife.Position, 1);
+        }
+        Host.Run(0.5);
+        Assert.Equal(1f, Alpha(apple.DisplayArray[^1]));
+        Assert.False(apple.Node.Need<ViewItemDisplay>().isShowing || pear.Node.Need<ViewItemDisplay>().isShowing);
+        Assert.Equal(1, finished());
+    }
 }
