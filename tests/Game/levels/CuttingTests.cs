@@ -291,4 +291,45 @@ public class CuttingTests : ToolDropTest
         Assert.False(apple.Node.Need<ViewItemDisplay>().isShowing || pear.Node.Need<ViewItemDisplay>().isShowing);
         Assert.Equal(1, finished());
     }
+
+    [Fact]
+    public void TheRollingPinRollsDownThenUpAStrokeForEachNewLookOfTheDough()
+    {
+        AddTemplate("Effects/Star", () => Spot("star").With(new ParticleEmitter { Burst = 5 }));
+        static Node Chain(string name, float x, float top, float bottom) =>
+            Spot(name, Spot("Arrows", Box("A0", 0, top), Box("A1", 0, (top + bottom) / 2), Box("A2", 0, bottom)).As(out var arrows))
+                .At(x, 0).With(new ArrowOrbitBtn { btnParent = arrows, destoryWhenFinish = true });
+        var pin = Patch("Pin", Palette.Ink).Sized(300, 40).With(new ViewItemDisplay { HideAtStart = false });
+        var looks = Enumerable.Range(0, 3).Select(look => Patch($"Dough{look}", Palette.Paper).Sized(300, 300)).ToArray();
+        var roll = new GanMianCtrl
+        {
+            ganMianZhang = pin, displayArray = looks, IsGanMianZhangHideWhenFinish = true, UpPos = Spot("Up").At(0, 200), BottomPos = Spot("Bottom").At(0, -200),
+            ToBottomBtnPrefab = Chain("Down", 250, 150, -150), ToUpBtnPrefab = Chain("Up", 250, -150, 150),
+        };
+        Show(Spot("Effects").With(new ParticleManager { SmallSuccessPathArray = ["Effects/Star"] }),
+            Spot("Dough", [.. looks, pin, roll.UpPos, roll.BottomPos, roll.ToBottomBtnPrefab, roll.ToUpBtnPrefab]).With(roll));
+        var finished = Count(roll.finEvent);
+        AssertNear(roll.UpPos.Position, pin.Position);
+
+        roll.Play();
+        foreach (var (stroke, goal) in new[] { (0, roll.BottomPos), (1, roll.UpPos) })
+        {
+            Host.Run(0.6);
+            var chain = roll.Node.Children.Where(child => child.Name == (stroke == 0 ? "Down" : "Up")).Last().Need<ArrowOrbitBtn>();
+            Assert.Equal(1f, chain.Node.Need<UIGroup>().Alpha);
+            Host.Heard.Clear();
+            Host.Press(chain.btns[0]);
+            foreach (var arrow in chain.btns.Skip(1)) Host.MoveTo(arrow, 0.2);
+            Host.Release();
+            Host.Run(1.05);
+            AssertNear(goal.Position, pin.Position);
+            Assert.Contains("小成功", Host.Heard);
+            Host.Run(1);
+            Assert.Equal((0f, 1f), (Alpha(looks[stroke]), Alpha(looks[stroke + 1])));
+        }
+        Assert.False(pin.Need<ViewItemDisplay>().isShowing);
+        Assert.Equal(0, finished());
+        Host.Run(0.85);
+        Assert.Equal((1, 2), (finished(), roll.index));
+    }
 }
