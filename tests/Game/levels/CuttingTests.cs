@@ -332,4 +332,29 @@ public class CuttingTests : ToolDropTest
         Host.Run(0.85);
         Assert.Equal((1, 2), (finished(), roll.index));
     }
+
+    [Fact]
+    public void FourRoundsFollowBehindBlackWipesAndTheLastEndsInTheVictory()
+    {
+        var victory = LevelFixture.Victory();
+        var knife = Patch("Knife", Palette.Ink).Sized(20, 120);
+        // Fruits with nothing left to cut, so that each round ends as soon as its fruit is up.
+        var rounds = Enumerable.Range(0, 4).Select(round => new Lv2QieShuiGuoCtrl { itemCtrls = [Fruit($"Fruit{round}", 0, 0, knife, knife)] }).ToArray();
+        var level = new UniversalGameManager { part1Ctrl = rounds[0], part2Ctrl = rounds[1], part3Ctrl = rounds[2], part4Ctrl = rounds[3] };
+        Show([.. rounds.Select((round, i) => Spot($"Round{i}", round.itemCtrls[0].Node).With(round)), knife, Spot("Level").With(level)]);
+        var finished = Count(level.finEvent);
+        Assert.Equal([true, false, false, false], rounds.Select(round => round.Node.Active));
+
+        level.Play();
+        Host.Run(0.85 + 0.5);
+        Assert.Equal([false, true, false, false], rounds.Select(round => round.Node.Active));
+        Host.Run(1.8 * 2);
+        Assert.Equal([false, false, false, true], rounds.Select(round => round.Node.Active));
+        // The last round is played 1 s after its wipe began, and its fruit is up 0.8 s later.
+        Host.Run(1.2);
+        Assert.Equal(0, finished());
+        Host.Run(0.1);
+        Assert.Equal(1, finished());
+        Assert.True(victory.Node.Need<ViewDisplay>().isShowing);
+    }
 }
