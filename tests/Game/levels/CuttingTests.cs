@@ -357,4 +357,36 @@ public class CuttingTests : ToolDropTest
         Assert.Equal(1, finished());
         Assert.True(victory.Node.Need<ViewDisplay>().isShowing);
     }
+
+    [Fact]
+    public void TracedArrowsSendTheScissorsSnippingAlongEachCutInTurn()
+    {
+        var (blade1, blade2) = (Patch("Blade1", Palette.Ink).Sized(10, 60), Patch("Blade2", Palette.Ink).Sized(10, 60));
+        var scissors = Spot("Scissors", blade1, blade2).At(0, -400).With(new ViewItemDisplay(), new JianDaoCtrl { item1 = blade1, item2 = blade2 });
+        var cuts = new[] { 100, -100 }.Select(y => (
+            Chain: Spot("Chain", Spot("Arrows", Box("A0", -150, y), Box("A1", 0, y), Box("A2", 150, y)).As(out var arrows)).With(new ArrowOrbitBtn { btnParent = arrows }),
+            Path: Spot("Path", Spot("From").At(-150, y), Spot("To").At(150, y)).With(new UIMovePath { UniformSpeed = false, timeArray = [0, 1] }))).ToArray();
+        foreach (var (_, path) in cuts) path.Need<UIMovePath>().posArray = [.. path.Children];
+        var game = new JianDaoWithArrowBtn { jianDaoTran = scissors, btns = [.. cuts.Select(cut => cut.Chain.Need<ArrowOrbitBtn>())], movePaths = [.. cuts.Select(cut => cut.Path.Need<UIMovePath>())] };
+        Show([scissors, .. cuts.SelectMany(cut => new[] { cut.Chain, cut.Path }), Spot("Game").With(game)]);
+        var finished = Count(game.finEvent);
+
+        game.Play();
+        Assert.True(scissors.Need<ViewItemDisplay>().isShowing);
+        foreach (var (chain, path) in cuts.Select(cut => (cut.Chain.Need<ArrowOrbitBtn>(), cut.Path.Need<UIMovePath>())))
+        {
+            Assert.True(Host.RunUntil(() => chain.Node.Need<UIGroup>().Alpha == 1, 3));
+            AssertNear(path.posArray[0].Position, scissors.Position);
+            Host.Heard.Clear();
+            Host.Press(chain.btns[0]);
+            foreach (var arrow in chain.btns.Skip(1)) Host.MoveTo(arrow, 0.2);
+            Host.Release();
+            Host.Run(0.9);
+            AssertNear(path.posArray[1].Position, scissors.Position, 1);
+            Assert.InRange(Host.Heard.Count(name => name == "剪子"), 2, 3);
+        }
+        Host.Run(0.1);
+        Assert.Equal(1, finished());
+        Assert.False(scissors.Need<ViewItemDisplay>().isShowing);
+    }
 }
