@@ -100,6 +100,33 @@ public class CuttingTests : ToolDropTest
     }
 
     [Fact]
+    public void APathCutShowsForASecondWhileTheKnifeIsAwayAndTheLastPointFinishes()
+    {
+        var f = new Line(this);
+        var mover = Patch("Mover", Palette.Marigold).Sized(40, 40);
+        var path = new UIMovePath { moveTran = mover, UniformSpeed = false, timeArray = [0, 1], posArray = [Spot("From").At(-200, 0), Spot("To").At(200, 0)] };
+        var cuts = new HuaXianCaiJianCtrl2 { huaXianCaiJianAnims = [f.Cut], uIMovePaths = [path], dragItem = f.Knife };
+        Show(Spot("Cuts", Spot("Path", [mover, .. path.posArray]).With(path)).With(cuts));
+        var finished = Count(cuts.finEvent);
+        Assert.Equal((0f, false), (Alpha(cuts.Node), path.Node.Active));
+
+        cuts.Play();
+        Assert.Equal(1f, Alpha(cuts.Node));
+        Assert.Equal([f.Point], f.Knife.targetTrans);
+        Drop(f.Knife, f.Point);
+        Host.Run(0.05);
+        Host.MoveTo(f.End, 0.4);
+        Assert.True(Host.RunUntil(() => path.Node.Active, 1), "The cut never showed.");
+        Assert.False(f.Knife.Node.Active);
+        Host.Release();
+        Host.Run(0.95);
+        Assert.False(f.Knife.Node.Active);
+        Host.Run(0.1);
+        Assert.Equal((true, false), (f.Knife.Node.Active, path.Node.Active));
+        Assert.True(Host.RunUntil(() => finished() == 1, 1));
+    }
+
+    [Fact]
     public void TheTweezersPinchAndOpenAndTheNeedleStitchesInAndBack()
     {
         var (half0, half1, needle) = (Patch("N0", Palette.Ink).Sized(10, 80), Patch("N1", Palette.Ink).Sized(10, 80), Patch("Needle", Palette.Ink).Sized(8, 60));
