@@ -66,19 +66,25 @@ public class FairTests : StageTest
     public void DirtSlidesOffPieceByPieceAsTheShowerHeadIsRubbed()
     {
         var pieces = Enumerable.Range(0, 4).Select(i => Patch($"Dirt{i}", Palette.Leaf).Sized(80, 80).At(-300 + 200 * i, 100)).ToArray();
-        var shower = new PetShowerCtrl { huaSa = new DragWithFloatValue2(), shuYeArray = pieces };
+        // The head stays off stage: only the reports it sends matter here.
+        Spot("Head").With(new DragWithFloatValue2(), out var head);
+        var shower = new PetShowerCtrl { huaSa = head, shuYeArray = pieces };
         Show([.. pieces, Spot("Shower").With(shower)]);
+        var finished = Count(shower.finEvent);
+        shower.Play();
         int[] expected = [0, 0, 1, 1, 1, 2, 2, 3, 3, 4];
         var value = 0f;
         for (var step = 0; step < 10; step++)
         {
             // The same float steps the shower head takes, so that the tenth ends a hair above 1.
             value += 0.1f;
-            shower.HuaSaValueChange(value);
-            shower.HuaSaValueChange(value);
+            head.valueChangeEvent.Raise(value);
+            head.valueChangeEvent.Raise(value);
             Host.Run(0.05);
             Assert.Equal(expected[step], pieces.Count(piece => piece.AnchoredPosition.Y < 99));
         }
+        head.finEvent.Raise();
+        Assert.Equal(1, finished());
         Host.Run(2.1);
         Assert.All(pieces, piece => AssertNear(-100, piece.AnchoredPosition.Y, 1));
         Assert.All(pieces, piece => AssertNear(0, UIGroup.AlphaOf(piece)));
