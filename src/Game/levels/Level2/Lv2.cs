@@ -1,6 +1,6 @@
 namespace Marigold.Game.Levels;
 
-/// <summary>A placeholder step of the level's scene that nothing plays; finishing it only reports.</summary>
+/// <summary>A step that the level's scene carries and nothing plays; finishing it only reports.</summary>
 public sealed class Lv2 : FinishingComponent
 {
     public void Play() { }
