@@ -1,0 +1,10 @@
+namespace Marigold.Scenes;
+
+/// <summary>The customers who visit the shop and the story levels.</summary>
+public enum Customer
+{
+    Lily,
+    Maya,
+    Tom,
+    Rose,
+}
