@@ -11,6 +11,7 @@ public static class MarigoldMarket
         Effects.AddTemplates(content);
         content.Scenes["Start"] = StartScene.Build;
         content.Scenes["Map"] = MapScene.Build;
+        content.Scenes["LV1"] = SalonScene.Build;
         SceneLoader.AddTo(content);
         return content;
     }

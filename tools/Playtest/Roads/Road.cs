@@ -7,7 +7,10 @@ namespace Marigold.Playtest;
 /// </summary>
 public sealed class Road(string name)
 {
-    const double WaitLimit = 10;
+    const double WaitLimit = 10, RubStroke = 0.12;
+
+    /// <summary>How far a rub goes either way of the middle, in screen pixels.</summary>
+    const float RubReach = 50;
 
     readonly List<RoadStep> steps = [];
     readonly Dictionary<string, object> settings = [];
@@ -38,6 +41,26 @@ public sealed class Road(string name)
         return start.Fault ?? end.Fault ?? Touch(run, () => run.Host.Drag(start.Point, end.Point, seconds));
     });
 
+    /// <summary>Picks up one node, brings it over another and rubs it to and fro there for a while before letting go.</summary>
+    /// <param name="reach">Where on the tool its working end is, from its middle in UI units: that end is rubbed over the node.</param>
+    public Road Rub(string tool, string over, double seconds, Vector2 reach = default) => Then($"Rub {tool} over {over} for {seconds} s", run =>
+    {
+        var (start, end) = (Aim.AtPress(tool), Aim.AtSight(over));
+        end.Point -= reach * Screen.Size.Y / Screen.DesignSize.Y;
+        return start.Fault ?? end.Fault ?? Touch(run, () =>
+        {
+            run.Host.Press(start.Point);
+            run.Host.MoveTo(end.Point, 0.3);
+            for (var stroke = 0; stroke * RubStroke < seconds; stroke++)
+                run.Host.MoveTo(end.Point + RubReach * new Vector2(stroke % 2 == 0 ? 1 : -1, stroke % 4 < 2 ? 0.3f : -0.3f), RubStroke);
+            run.Host.Release();
+        });
+    });
+
+    /// <summary>Plays on until the scene shows something that a child would see, such as a tool being ready.</summary>
+    public Road WaitUntil(string what, Func<bool> holds, double seconds = WaitLimit) =>
+        Then($"Wait until {what}", run => run.Host.RunUntil(holds, seconds) ? null : $"{what} hasn't happened within {seconds} s");
+
     /// <summary>Plays on until a node is there to be seen.</summary>
     public Road WaitFor(string path, double seconds = WaitLimit) => Then(
         $"Wait for {path}", run => run.Host.RunUntil(() => Aim.AtSight(path).Fault is null, seconds) ? null : Aim.AtSight(path).Fault);
@@ -54,6 +77,9 @@ public sealed class Road(string name)
         run.Host.Run(seconds);
         return null;
     });
+
+    /// <summary>Adds a stretch of steps that a helper writes.</summary>
+    public Road Then(Func<Road, Road> steps) => steps(this);
 
     /// <summary>A check that only reads the scene.</summary>
     public Road Expect(string what, Func<bool> holds) => Then($"Expect {what}", _ => holds() ? null : "it isn't so");

@@ -16,6 +16,7 @@ public static class Roads
             .Tap("NearStreet/Houses/0")
             .WaitForSound("进关卡")
             .Expect("the pin at the first stop", () => Stage.Find("Stops/0/Player") is not null),
+        SalonRoad.Build(),
     ];
 
     public static Road? Named(string name) => All.FirstOrDefault(road => road.Name == name);

@@ -1,0 +1,28 @@
+namespace Marigold.Scenes;
+
+/// <summary>A customer's face up close, for the treatments: head and shoulders from layered parts on one 900 × 900 sheet.</summary>
+/// <remarks>What a treatment changes lies over the face and under the towel, so that nothing covers her eyes but the lids.</remarks>
+public static class CloseUp
+{
+    public static readonly Vector2 Size = new(900, 900);
+
+    /// <summary>The face, with the treatment's layers over the skin; each mood has its mouth under "Face".</summary>
+    public static Node Build(string name, Mood mood, params Node[] overlays)
+    {
+        var lids = Layer("eyelids").As(out var eyelids);
+        var lid = eyelids.Need<Picture>();
+        (lid.FillFrom, lid.Fill) = (FillFrom.Top, 0);
+        var face = Spot("Face", [.. Enum.GetValues<Mood>().Select(each => Layer($"mouth-{each.ToString().ToLowerInvariant()}").Named(each.ToString()))]).Stretched();
+        var figure = Spot(name, [Layer("back"), Layer("head"), face, Layer("eyes-open"), lids, Spot("Skin", overlays).Stretched(), Layer("towel")])
+            .Sized(Size.X, Size.Y)
+            .With(new EyeWinkAnim { eyelid = lid }, new MoodSwitch());
+        Cast.ShowMood(figure, mood);
+        return figure;
+    }
+
+    /// <summary>A point of the sheet, as drawn (from the top left, y down), in the figure's own units from its middle.</summary>
+    public static Vector2 At(float x, float y) => new(x - Size.X / 2, Size.Y / 2 - y);
+
+    /// <summary>A layer the size of the sheet, placed at its point on the figure.</summary>
+    public static Node Layer(string part) => Picture($"Kit/Cast/CloseUp/{part}").Stretched();
+}
