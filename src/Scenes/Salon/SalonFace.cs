@@ -4,7 +4,7 @@ namespace Marigold.Scenes;
 sealed class SalonFace
 {
     public readonly Node Figure;
-    public readonly Node Red, Ointment, Water, Dirt, Foam, Dull, Pimple, HurtLips, Cracks, Glow;
+    public readonly Node Red, Ointment, Water, Dirt, Foam, Dull, Pimple, HurtLips, Cracks;
     public readonly ViewItemDisplay Mask;
     public readonly Node Balm, Gloss;
 
@@ -24,11 +24,10 @@ sealed class SalonFace
         Mask = Layer("mask-on").With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade }).Need<ViewItemDisplay>();
         (Pimple, HurtLips, Cracks) = (Layer("pimple"), Layer("hurt-lips"), Layer("lip-cracks"));
         (Balm, Gloss) = (Lip("LipBalm", "Salon/lip-balm"), Lip("LipGloss", "Salon/lip-gloss"));
-        Glow = Layer("glow").Faded();
 
         (LipPoint, ChinPoint) = (Spot("LipPoint").At(Lips), Spot("ChinPoint").At(Chin));
 
-        Figure = CloseUp.Build("Lily", Mood.Worried, Red, Ointment, Water, Dirt, Dull, Pimple, Mask.Node, Foam, HurtLips, Balm, Gloss, Cracks, Glow);
+        Figure = CloseUp.Build("Lily", Mood.Worried, Dull, Red, Ointment, Water, Dirt, Pimple, Mask.Node, Foam, HurtLips, Balm, Gloss, Cracks);
         Add(LipPoint, ChinPoint);
     }
 

@@ -7,7 +7,7 @@ namespace Marigold.Scenes;
 public static class SalonScene
 {
     /// <summary>The close-up that the level opens and ends on.</summary>
-    static readonly Vector2 ZoomScale = new(1.6f), ZoomPlace = new(240, 70);
+    static readonly Vector2 ZoomScale = new(1.4f), ZoomPlace = new(210, 100);
 
     public static Node Build()
     {
@@ -21,7 +21,7 @@ public static class SalonScene
         var lather = Drops.Squeeze("Lather", SalonFace.Forehead, face.Foam);
         var scrub = Drops.Sweep("Scrub", SalonFace.Nose - new Vector2(80, 0), 160, [face.Dirt, face.Water]);
         var maskOn = Tools.Place("MaskOn", SalonFace.Middle, Vector2.Zero, slot => new Lv1MianMoXianShiAnim { slot = slot, clockCtrl = clockCtrl, mianMo = face.Mask, buHaoFuSe = face.Dull });
-        var pimple = Tools.Place("Pimple", SalonFace.PimpleAt, new(0, 95), slot => new Lv1HongZhenAnim { slot = slot, doudou = face.Pimple });
+        var pimple = Tools.Place("Pimple", SalonFace.PimpleAt, new(0, 75), slot => new Lv1HongZhenAnim { slot = slot, doudou = face.Pimple });
         face.Add(soothe, rinse, lather, scrub, maskOn, pimple);
 
         var medicine = Tools.Tool("Medicine", "Salon/ointment-tube", 110, later: false, soothe);
@@ -61,7 +61,7 @@ public static class SalonScene
         tool.With(new FollowMouse
         {
             InteractiveItem = tool, followStartType = FollowStartType.ClickStart, NotCancel = true, isTriggerCheck = true, targetTriggers = [face.Foam],
-            triggerDurationTime = 2.5f, triggerSound = "shua", InTriggerMessage = new(holder, nameof(DragWithFloatValue2.FloatValueAdd)),
+            triggerDurationTime = 2.5f, triggerSound = "shua", ShakeWhenWait = true, InTriggerMessage = new(holder, nameof(DragWithFloatValue2.FloatValueAdd)),
         });
         var runner = Spot("SpongeUI", tool, Spot("Away").With(new UIItemFade { InteractiveItem = tool }), Spot("Done").With(new DelayOneTime { delayTime = 0.1f }))
             .With(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
@@ -81,6 +81,6 @@ public static class SalonScene
         var (hand1, hand2) = (Picture("Salon/clock-hand-long").Pivoted(0.5f, 0), Picture("Salon/clock-hand-short").Pivoted(0.5f, 0));
         var body = Spot("Body", Picture("Salon/alarm-clock"), Spot("Hands", hand1, hand2).At(0, -20));
         clock = new ClockCtrl2 { rotate1 = hand1, rotate2 = hand2, shakeTran = body };
-        return Spot("Clock", body).At(430, 300).With(new ViewItemDisplay(), clock);
+        return Spot("Clock", body).At(-560, 360).Scaled(0.75f).With(new ViewItemDisplay(), clock);
     }
 }

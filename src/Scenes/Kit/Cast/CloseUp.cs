@@ -12,12 +12,19 @@ public static class CloseUp
         var lids = Layer("eyelids").As(out var eyelids);
         var lid = eyelids.Need<Picture>();
         (lid.FillFrom, lid.Fill) = (FillFrom.Top, 0);
-        var face = Spot("Face", [.. Enum.GetValues<Mood>().Select(each => Layer($"mouth-{each.ToString().ToLowerInvariant()}").Named(each.ToString()))]).Stretched();
+        var face = Spot("Face", [.. Enum.GetValues<Mood>().Select(Mouth)]).Stretched();
         var figure = Spot(name, [Layer("back"), Layer("head"), face, Layer("eyes-open"), lids, Spot("Skin", overlays).Stretched(), Layer("towel")])
             .Sized(Size.X, Size.Y)
             .With(new EyeWinkAnim { eyelid = lid }, new MoodSwitch());
         Cast.ShowMood(figure, mood);
         return figure;
+    }
+
+    // Delight shows in the cheeks too.
+    static Node Mouth(Mood mood)
+    {
+        var mouth = Layer($"mouth-{mood.ToString().ToLowerInvariant()}").Named(mood.ToString());
+        return mood == Mood.Delighted ? mouth.Holding(Layer("glow")) : mouth;
     }
 
     /// <summary>A point of the sheet, as drawn (from the top left, y down), in the figure's own units from its middle.</summary>

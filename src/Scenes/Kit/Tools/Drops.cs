@@ -7,7 +7,7 @@ public static class Drops
     /// <summary>A tube, nozzle down, comes down on the place and leaves its cream there.</summary>
     public static Node Squeeze(string name, Vector2 at, Node cream)
     {
-        var (start, end) = (Spot("Start").At(0, 150), Spot("End").At(0, 95));
+        var (start, end) = (Spot("Start").At(0, 100), Spot("End").At(0, 45));
         var slot = Spot("Slot");
         var move = Spot("MoveSlot", slot);
         return Spot(name, start, end, move).At(at)
@@ -36,13 +36,13 @@ public static class Drops
             Pictures = [Art.Get("Kit/Effects/sparkle")], Burst = 6, Speed = (60, 160), Friction = 1.5f, Life = (0.4f, 0.8f),
             Width = (24, 44), Spin = 90, Source = new(60, 20),
         }, out var sparkles);
-        var sweeper = Spot("Sweeper", bubbles).At(-across / 2, 110);
-        var end = Spot("SweepEnd").At(across / 2, 110);
+        var sweeper = Spot("Sweeper", bubbles).At(-across / 2, 70);
+        var end = Spot("SweepEnd").At(across / 2, 70);
         return Spot(name, sweeper, end).At(at)
             .With(new SaoBaAnim { saoBaRotateSlot = sweeper, saoBaPos = end, saoBaLiZi = sparkles, lajiArray = mess });
     }
 
-    /// <summary>A tool held over the place tips in what it carries, with bits falling, and the place fills.</summary>
+    /// <summary>A tool held tipped over the place pours in what it carries, with bits falling, and the place fills.</summary>
     public static Node TipIn(string name, Vector2 at, string bit, Node[] show, string sound)
     {
         var falling = Spot("Falling").At(0, 60).With(new ParticleEmitter
@@ -50,7 +50,8 @@ public static class Drops
             Pictures = [Art.Get(bit)], Rate = 18, Duration = float.PositiveInfinity, Direction = (260, 280), Speed = (150, 260),
             Gravity = 700, Life = (0.4f, 0.6f), Width = (22, 40), Spin = 200, Source = new(50, 10),
         }, out var emitter);
-        return Spot(name, Spot("Slot").At(0, 170), falling).At(at)
+        // The tool turns to its holder's angle, so a tipped holder tips it.
+        return Spot(name, Spot("Slot").At(-40, 170).Turned(-40), falling).At(at)
             .With(new Lv2JiaNiuNaiAnim { slot = falling.Parent!.Find("Slot")!, liZi = emitter, displayImgArray = show, soundName = sound, time = 1, isTop = true });
     }
 

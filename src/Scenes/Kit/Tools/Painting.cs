@@ -30,7 +30,7 @@ public static class Painting
         brush.Holding(point).Touchable().With(new FollowMouse
         {
             InteractiveItem = brush, followStartType = FollowStartType.ClickStart, NotCancel = true, isTriggerCheck = true, Point = point,
-            targetTriggers = [sheet], triggerSound = "shua",
+            targetTriggers = [sheet], triggerSound = "shua", ShakeWhenWait = true,
         });
         var brushSteps = Spot(brush.Name + "Steps", brush, Spot("Away").With(new UIItemFade { InteractiveItem = brush }))
             .With(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false, HideWhenStart = true });

@@ -1,7 +1,7 @@
 namespace Marigold.Scenes;
 
 /// <summary>The tools of the story levels: each is picked up from the shelf, dragged onto its place and does its job there.</summary>
-/// <remarks>A tool waits, shaking if pressed, until the level arms it; armed, an arrow shows where it goes.</remarks>
+/// <remarks>A tool waits, shaking if pressed, until the level arms it; armed, the hand points at it, and once it is picked up an arrow shows where it goes.</remarks>
 public static class Tools
 {
     /// <summary>How near its place, in UI units, a tool must be let go for its job to start: a small hand isn't precise.</summary>
@@ -10,7 +10,7 @@ public static class Tools
     /// <summary>A tool for one or more places, taken in any order; on the shelf from the start unless it comes later.</summary>
     public static Node Tool(string name, string picture, float width, bool later, params Node[] targets) =>
         Picture(picture).Named(name).Wide(width).Touchable()
-            .With(new DragItem(), new DragItemAnimReceiver())
+            .With(new DragItem(), new DragItemAnimReceiver(), new DragItemGuide2())
             .With(new ItemActionTrigger { targetTrans = [.. targets], distance = Reach })
             .With(new ViewItemDisplay { HideAtStart = later });
 
