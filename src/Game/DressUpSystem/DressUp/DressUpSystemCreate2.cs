@@ -137,6 +137,9 @@ public sealed partial class DressUpSystemCreate2 : Component
 
     public void DressUpItemActive(Node childTran, bool value) => childTran.Get<DressUpEntityCtrl>()?.Show(value);
 
+    /// <summary>A scene hook for the end of a category; nothing waits on it yet.</summary>
+    public void FinishLastType(string lastTypeName) => _ = lastTypeName;
+
     protected override void OnFirstRun()
     {
         if (isDisplayModel) Node.GetOrAdd<UIGroup>().BlocksTouches = false;

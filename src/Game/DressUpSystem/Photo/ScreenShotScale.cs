@@ -62,6 +62,15 @@ public sealed class ScreenShotScale : Component
     /// <summary>The whole screen, as it is now, into "Photo.png" in the data folder.</summary>
     public void CaptureScreenshot() => Snapshots.SaveScreen(Path.Combine(Machine.Current.DataFolder, "Photo.png"));
 
+    // Hooks that scenes may bind to the framing's buttons; the framing itself has nothing to do there.
+    public void ToMap() { }
+
+    public void ToNext() { }
+
+    public void Restart() { }
+
+    public void Step1End() { }
+
     protected override void OnCreated() => instance = this;
 
     protected override void OnFirstRun()
