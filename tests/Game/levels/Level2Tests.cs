@@ -86,8 +86,10 @@ public class Level2Tests : StageTest
         return armed;
     }
 
-    [Fact]
-    public void TheBatterTakesEveryIngredientInTurnStirsMixesAndReportsBeforeItsCheer()
+    sealed record BatterKit(Lv2DanGaoMakeGame Game, Node Bowl, Node Plate, Node RubArea, RotatingTouchControl Rub, ViewItemDisplay StickView);
+
+    /// <summary>The batter on its own object, with its bowl, plate, panels, mixer and stirring.</summary>
+    static BatterKit Batter()
     {
         var bowl = LevelFixture.Target("Bowl", 0, 200);
         var plate = LevelFixture.Target("Plate", 500, 200);
@@ -111,7 +113,19 @@ public class Level2Tests : StageTest
             scaleController1 = zoom1, scaleController2 = zoom2, wan1 = bowlBefore, wan2 = bowlAfter,
         };
         var room = Sheet("Room", bowl, plate, lumpy, smooth, bowlBefore.Node, bowlAfter.Node).With(zoom1);
-        Show(room, Spot("Work").With(zoom2), panel1, panel2, mixer.Node, Spot("Stir", stick, area).With(stir), LevelFixture.Bar(out _), Spot("Batter").With(batter));
+        Spot("Batter", room, Spot("Work").With(zoom2), panel1, panel2, mixer.Node, Spot("Stir", stick, area).With(stir)).With(batter);
+        return new(batter, bowl, plate, area, rub, stickView);
+    }
+
+    [Fact]
+    public void TheBatterTakesEveryIngredientInTurnStirsMixesAndReportsBeforeItsCheer()
+    {
+        var b = Batter();
+        var batter = b.Game;
+        var (bowl, plate, area, rub, stickView, stir) = (b.Bowl, b.Plate, b.RubArea, b.Rub, b.StickView, batter.jiaoBan1);
+        var (view1, view2, milk, sugar, flour, egg, butter, mixer) = (batter.uiView1, batter.uiView2, batter.niuNai, batter.tang, batter.mianFen, batter.jiDan, batter.huangYou, batter.jiaoBanJi);
+        var (zoom1, zoom2, bowlBefore, bowlAfter) = (batter.scaleController1, batter.scaleController2, batter.wan1, batter.wan2);
+        Show(batter.Node, LevelFixture.Bar(out _));
         var finished = Count(batter.finEvent);
         Assert.False(bowlAfter.Node.Active);
 
@@ -177,8 +191,10 @@ public class Level2Tests : StageTest
         return bar;
     }
 
-    [Fact]
-    public void CreamToppingsAndBothBarsLeadToAFinishedCakeCopiedIntoEverySlotWithItsPaint()
+    sealed record DecorationKit(Lv2DanGaoZhuangShi Game, Node Cake, Node CreamDone, Node ToppingDone, Node Finish1, Node Finish2, Node Crumbs);
+
+    /// <summary>The decoration on its own object: the paintable cake, two topping jars, the done buttons, two ornament bars and two slots.</summary>
+    static DecorationKit Decoration()
     {
         var cake = LevelFixture.Paintable("CakePicture").With(new Texture2DSL { picName = "Lv2Cake", autoLoad = false });
         var chengPin = Spot("ChengPin", cake).At(0, 150);
@@ -204,7 +220,19 @@ public class Level2Tests : StageTest
             zhuangShi2View = toppingView, zhuangShi2Btn = toppingButton, dragItemTriggers = jars, guoLiPrefabs = toppings,
             saGuoLiAnim = sprinkle, before = before, after = after, slots = slots, chengPin = chengPin,
         };
-        Show(pack1, pack2, creamPanel, toppingPanel, bar1.Node, finish1, bar2.Node, finish2, Spot("Guide").With(guide), Spot("Decoration").With(sprinkle, decoration));
+        Spot("Decoration", pack1, pack2, creamPanel, toppingPanel, bar1.Node, finish1, bar2.Node, finish2, Spot("Guide").With(guide)).With(sprinkle, decoration);
+        return new(decoration, cake, creamDone, toppingDone, finish1, finish2, crumbs);
+    }
+
+    [Fact]
+    public void CreamToppingsAndBothBarsLeadToAFinishedCakeCopiedIntoEverySlotWithItsPaint()
+    {
+        var d = Decoration();
+        var decoration = d.Game;
+        var (cake, creamDone, toppingDone, finish1, finish2, crumbs) = (d.Cake, d.CreamDone, d.ToppingDone, d.Finish1, d.Finish2, d.Crumbs);
+        var (guide, creamView, toppingView, jars, bar1, bar2) = (decoration.guideHand, decoration.zhuangShi1View, decoration.zhuangShi2View, decoration.dragItemTriggers, decoration.zhuangShi3, decoration.zhuangShi4);
+        var (pack1, pack2, before, after, slots) = (decoration.pack1, decoration.pack2, decoration.before, decoration.after, decoration.slots);
+        Show(decoration.Node);
         var brush = LevelFixture.ReadyBrush(cake);
         var finished = Count(decoration.finEvent);
         var doneView = toppingDone.Need<ViewItemDisplay>();
