@@ -554,4 +554,112 @@ public class Level2Tests : StageTest
         Host.Tap(k.Finishes[2]);
         Assert.Equal(1, finished());
     }
+    void MakeBatter(BatterKit b)
+    {
+        var g = b.Game;
+        foreach (var ingredient in new[] { g.niuNai, g.tang, g.mianFen }) Use(ingredient, b.Bowl);
+        Until(() => b.StickView.isShowing, 1);
+        Host.Run(0.9);
+        Host.Press(b.RubArea);
+        for (var i = 0; i < 60 && !b.Rub.isFinish; i++) Host.MoveTo(HeadlessHost.Centre(b.RubArea) + new Vector2(i % 2 == 0 ? 60 : -60, 0), 0.1);
+        Host.Release();
+        foreach (var ingredient in new[] { g.jiDan, g.huangYou, g.jiaoBanJi }) Use(ingredient, b.Bowl);
+        Until(() => g.wan2.Node.Active, 3);
+        Use(g.wan2, b.Plate);
+    }
+
+    void Decorate(DecorationKit k)
+    {
+        var g = k.Game;
+        Until(() => g.zhuangShi1View.isShowing, 2);
+        LevelFixture.ReadyBrush(k.Cake);
+        LevelFixture.Cover(Host, k.Cake);
+        Host.Tap(k.CreamDone);
+        var jar = g.dragItemTriggers[0].Node;
+        Until(() => jar.Need<DragItem>().isActive, 2);
+        Host.Tap(jar);
+        Host.Run(1);
+        Host.Tap(k.ToppingDone);
+        foreach (var (bar, finish) in new[] { (g.zhuangShi3, k.Finish1), (g.zhuangShi4, k.Finish2) })
+        {
+            Until(() => bar.Node.Need<ViewItemDisplay>().isShowing, 1);
+            bar.TargetChangeDisplay();
+            Host.Run(0.6);
+            Host.Tap(finish);
+        }
+    }
+
+    [Fact]
+    public void TheBakeryRunsFromTheStoryThroughTheCakeAndTheDrinkToVictoryAndShowsBothInTheStory()
+    {
+        var (batter, oven, decoration, drink) = (Batter(), Oven(), Decoration(), Drink());
+        var (cakeSlot, drinkSlot) = (Spot("CakeSlot").At(-500, 0).Sized(300, 300), Spot("DrinkSlot").At(500, 0).Sized(300, 300));
+        cakeSlot.Scale = drinkSlot.Scale = new(0.5f);
+        var storyScene = Sheet("StoryScene", cakeSlot, drinkSlot);
+        var (opening, between, closing) = (LevelFixture.Story("Hello", out var page1), LevelFixture.Story("Cake", out var page2), LevelFixture.Story("Drink", out var page3));
+        var cake = decoration.Game.pack1;
+        var m = new Lv2GameManager
+        {
+            plot1 = opening, plot2 = between, plot3 = closing,
+            danGaoMakeGame = batter.Game, kaoXiangGame = oven, danGaozhuangShiGame = decoration.Game, yinLiaoZhiZuoGame = drink.Game,
+            duiHuaChangJing2 = storyScene, danGaoFinish = cake, danGaoSlot = cakeSlot, bingShaFinish = drink.Glass, bingShaSlot = drinkSlot,
+        };
+        var parts = new[] { batter.Game.Node, oven.Node, decoration.Game.Node, drink.Game.Node };
+        LevelFixture.Victory();
+        Show([.. parts, storyScene, LevelFixture.Bar(out var bar), page1, page2, page3, Spot("Manager").With(m)]);
+        var ends = Count(m.finEvent);
+        bool[] Showing() => [.. parts.Select(part => part.Active), storyScene.Active];
+        Assert.Equal([false, false, false, false, false], Showing());
+
+        m.Play();
+        LevelFixture.TellToEnd(Host, opening);
+        Until(() => batter.Game.Node.Active, 1);
+        Assert.Equal([true, false, false, false, false], Showing());
+        MakeBatter(batter);
+
+        // A well-timed stop, five seconds after the start, bakes the cake at the first go.
+        Until(() => oven.Node.Active, 2);
+        Assert.Equal([false, true, false, false, false], Showing());
+        Load(oven.kaoXiangCtrl, oven.tuoPanDragItem, oven.fangRuKaoXiangAnim.Node);
+        Host.Run(5);
+        Host.Tap(oven.stopBtn.Node);
+        Until(() => oven.kaoXiangCtrl.openBtn.Node.Active, 1);
+        Host.Tap(oven.kaoXiangCtrl.openBtn.Node);
+
+        Until(() => decoration.Game.Node.Active, 3);
+        Assert.Equal([false, false, true, false, false], Showing());
+        Decorate(decoration);
+
+        // The finished cake goes into the story scene half a second into the wipe, and the story follows a second later.
+        var decorated = Count(decoration.Game.finEvent);
+        Until(() => decorated() > 0, 3);
+        Host.Run(0.45);
+        Assert.False(storyScene.Active);
+        Host.Run(0.1);
+        Assert.Equal([false, false, true, false, true], Showing());
+        Assert.Same(cakeSlot, cake.Parent);
+        Assert.Equal((Vector2.One, Vector2.Zero), (cake.Scale, cake.LocalPosition));
+        Assert.False(between.isPlaying);
+        Host.Run(1);
+        Assert.True(between.isPlaying);
+        LevelFixture.TellToEnd(Host, between);
+
+        Until(() => drink.Game.Node.Active, 1);
+        Assert.Equal([false, false, false, true, false], Showing());
+        MakeDrink(drink, bar);
+        Assert.Equal(0, ends());
+        Host.Tap(drink.Finishes[2]);
+
+        // The drink is shown still in the story scene, and the closing story ends the level.
+        Host.Run(0.55);
+        Assert.Equal([false, false, false, false, true], Showing());
+        Assert.Same(drinkSlot, drink.Glass.Parent);
+        Assert.Equal((Vector2.One, Vector2.Zero), (drink.Glass.Scale, drink.Glass.LocalPosition));
+        Assert.All(drink.Glass.AllInChildren<ParticleEmitter>(includeInactive: true), emitter => Assert.False(emitter.Node.Active));
+        Until(() => closing.isPlaying, 1);
+        LevelFixture.TellToEnd(Host, closing);
+        Until(() => ends() > 0, 1);
+        Assert.Contains("通关", Host.Heard);
+        Assert.Equal(1, ends());
+    }
 }
