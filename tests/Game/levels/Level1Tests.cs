@@ -15,20 +15,6 @@ public class Level1Tests : StageTest
     sealed record Salon(Lv1GameManager M, Node Skin, Node Bowl, Node BowlPoint, Node Mortar, Node Plate, Node Face, Node Pimple, Node LipPoint,
         Node Foam, Node Lips1, Node Lips2, ClockCtrl2 Clock, VictoryView Victory, Slider Bar);
 
-    /// <summary>A runner of two steps that wait far longer than the test, started by hand.</summary>
-    static Node Runner(string name, params Node[] first) => Spot(name, [.. first,
-        Spot("Wait1").With(new DelayOneTime { delayTime = 100 }), Spot("Wait2").With(new DelayOneTime { delayTime = 100 })])
-        .With(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
-
-    /// <summary>A brush stage whose start button and brush tool are runners, and whose picture is painted by the finger.</summary>
-    static BrushChangeImage BrushStage(string name, Node picture, out Node node)
-    {
-        var (start, tool) = (Runner(name + "Start"), Runner(name + "Tool"));
-        var stage = new BrushChangeImage { StartBtn = start, BrushDragItem = tool, ImageTrigger = picture };
-        node = Spot(name, start, tool).With(stage);
-        return stage;
-    }
-
     static ClockCtrl2 AlarmClock()
     {
         var (hand1, hand2) = (Patch("Long", Palette.Ink).Sized(12, 90), Patch("Short", Palette.Coral).Sized(18, 60));
@@ -69,7 +55,7 @@ public class Level1Tests : StageTest
             followStartType = FollowStartType.ClickStart, NotCancel = true, isTriggerCheck = true, isShowGuide = false,
             InTriggerMessage = new(spongeStep, nameof(DragWithFloatValue2.FloatValueAdd)),
         });
-        var spongeUI = Runner("SpongeUI", Spot("Tools", spongeTool));
+        var spongeUI = LevelFixture.Runner("SpongeUI", Spot("Tools", spongeTool));
         var sponge = new DragWithFloatValue2 { UI = spongeUI, DragItem = spongeTool, targetPos = foam, triggerActivation = foam, hideItems = [foam] };
         spongeStep.With(sponge);
 
@@ -100,7 +86,7 @@ public class Level1Tests : StageTest
         var lipPoint = Spot("LipPoint").At(0, 50);
         var lipTool = Trigger1Time("LipTool", 800, lipPoint, panel: false);
         var (lips1, lips2) = (LevelFixture.Paintable("Lips1").At(-700, 150), LevelFixture.Paintable("Lips2").At(750, 100));
-        var (brush1, brush2) = (BrushStage("Brush1", lips1, out var brushNode1), BrushStage("Brush2", lips2, out var brushNode2));
+        var (brush1, brush2) = (LevelFixture.BrushStage("Brush1", lips1, out var brushNode1), LevelFixture.BrushStage("Brush2", lips2, out var brushNode2));
         var lipPanel = Spot("LipPanel").With(new ViewItemDisplay(), out var lipPanelView);
         var wound = Patch("Wound", Palette.Coral).At(0, 50).Sized(100, 40);
         var lipGame = new Lv1ChunGaoGame

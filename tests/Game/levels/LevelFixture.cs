@@ -56,6 +56,20 @@ static class LevelFixture
 
     static Node Box(string name, float x, float y) => Patch(name, Palette.Coral).At(x, y).Touchable();
 
+    /// <summary>A runner of two steps that wait far longer than the test, started by hand.</summary>
+    public static Node Runner(string name, params Node[] first) => Spot(name, [.. first,
+        Spot("Wait1").With(new DelayOneTime { delayTime = 100 }), Spot("Wait2").With(new DelayOneTime { delayTime = 100 })])
+        .With(new UIInteractiveManager { AutoPlayFirst = false, ShakeWhenDisable2 = false });
+
+    /// <summary>A brush stage whose start button and brush tool are runners, and whose picture is painted by the finger.</summary>
+    public static BrushChangeImage BrushStage(string name, Node picture, out Node node)
+    {
+        var (start, tool) = (Runner(name + "Start"), Runner(name + "Tool"));
+        var stage = new BrushChangeImage { StartBtn = start, BrushDragItem = tool, ImageTrigger = picture };
+        node = Spot(name, start, tool).With(stage);
+        return stage;
+    }
+
     /// <summary>Strokes the brush wherever the finger drags, as the brush tool does.</summary>
     public sealed class Sweeper : Component, IDragHandler
     {
