@@ -1,0 +1,6 @@
+namespace Marigold.Tests;
+
+public partial class Level5To7Tests
+{
+    const string DrumRoll = "鼓点2";
+}
