@@ -4,7 +4,7 @@ public partial class Level5To7Tests
 {
     const string Cheer = "2欢呼音效";
 
-    Lv5BiaoYanCtrl Stage(int sparkles)
+    Lv5BiaoYanCtrl StageShow(int sparkles)
     {
         var lights = Enumerable.Range(0, 4).Select(i => Patch($"Light{i}", Palette.Marigold).At(-300 + 200 * i, 300)).ToArray();
         var effects = Enumerable.Range(0, sparkles).Select(i => Spot($"Sparkle{i}").With(new ParticleEmitter())).ToArray();
@@ -27,7 +27,7 @@ public partial class Level5To7Tests
     [InlineData(3, new[] { 1, 2, 0 })]
     public void TheLightButtonWalksThroughSevenPatternsAndTheSparkleButtonThroughItsSparkles(int sparkles, int[] shown)
     {
-        var show = Stage(sparkles);
+        var show = StageShow(sparkles);
         Assert.Equal("0000", Lit(show));
         Assert.All(show.liZiArray, effect => Assert.False(effect.Active));
         show.Play();
@@ -52,7 +52,7 @@ public partial class Level5To7Tests
     [Fact]
     public void TheShowBringsItsButtonsCheersWithoutEndAndEndsInVictoryFiveSecondsIn()
     {
-        var show = Stage(1);
+        var show = StageShow(1);
         var victoryFirst = new List<bool>();
         show.finEvent.Listen(() => victoryFirst.Add(sounds.Of(Fanfare).Length == 1));
         var buttons = show.guangBtn.Node.Parent!.Need<ViewItemDisplay>();
