@@ -85,7 +85,7 @@ public abstract class LevelManager : FinishingComponent
     }
 
     /// <summary>Brings up the level-complete view.</summary>
-    protected static void Victory() =>
+    public static void Victory() =>
         (VictoryView.Instance.OrNull() ?? throw new InvalidOperationException("This level has no level-complete view.")).Victory();
 
     static IEnumerable<float> HandingOver(Component done, DragItem next, float gap)
