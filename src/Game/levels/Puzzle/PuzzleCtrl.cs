@@ -64,45 +64,17 @@ public sealed partial class PuzzleCtrl : Component
     {
         if (piece.IsRemoved) return;
         if (piece.Node.Parent != factoryArea) piece.Node.SetParent(factoryArea);
-        if (operatingArmCtrl.isActive)
-        {
-            // Hidden, the new piece is safe from the sweep of loose pieces that putting down runs.
-            piece.Node.Active = false;
-            OperateEnd();
-            piece.Node.Active = true;
-        }
+        if (operatingArmCtrl.isActive) PutDown(spared: piece);
         operatingArmCtrl.PickUp(piece);
         piece.Node.Active = false;
         pickUpGO = piece.Node;
     }
 
     /// <summary>Puts the piece in the hand down where its copy is; loose pieces go.</summary>
-    public void OperateEnd()
-    {
-        var held = pickUpGO.OrNull();
-        held?.Active = true;
-        var copy = operatingArmCtrl.PickDown();
-        if (copy is null) Log.Info("item is null");
-        else if (held?.Get<PuzzleItem>() is { } piece)
-        {
-            held.Position = copy.Node.Position;
-            held.Scale = copy.Node.Scale;
-            held.WorldAngle = copy.Node.WorldAngle;
-            piece.ChangeDisplay(copy.isFirm);
-            piece.scaleValue = copy.scaleValue;
-        }
-        pickUpGO = null;
-        DestoryItem();
-        FinishCheck();
-        MyPlaySound.Play("chuxian");
-    }
+    public void OperateEnd() => PutDown(spared: null);
 
     /// <summary>Removes every loose piece.</summary>
-    public void DestoryItem()
-    {
-        foreach (var piece in PiecesUnderRoots())
-            if (!piece.isFirm) piece.DeleteSelf();
-    }
+    public void DestoryItem() => RemoveLoose(spared: null);
 
     /// <summary>After the bin: the piece held goes, and so does the hand.</summary>
     public void DestoryPickUpItem()
@@ -138,6 +110,33 @@ public sealed partial class PuzzleCtrl : Component
     protected override void OnDestroyed()
     {
         if (instance == this) instance = null;
+    }
+
+    /// <summary>A piece about to be taken up is spared, loose as it may be.</summary>
+    void PutDown(PuzzleItem? spared)
+    {
+        var held = pickUpGO.OrNull();
+        held?.Active = true;
+        var copy = operatingArmCtrl.PickDown();
+        if (copy is null) Log.Info("item is null");
+        else if (held?.Get<PuzzleItem>() is { } piece)
+        {
+            held.Position = copy.Node.Position;
+            held.Scale = copy.Node.Scale;
+            held.WorldAngle = copy.Node.WorldAngle;
+            piece.ChangeDisplay(copy.isFirm);
+            piece.scaleValue = copy.scaleValue;
+        }
+        pickUpGO = null;
+        RemoveLoose(spared);
+        FinishCheck();
+        MyPlaySound.Play("chuxian");
+    }
+
+    void RemoveLoose(PuzzleItem? spared)
+    {
+        foreach (var piece in PiecesUnderRoots())
+            if (!piece.isFirm && piece != spared) piece.DeleteSelf();
     }
 
     // The board, the start area and the factory area may lie inside one another; a piece is then met once for each.
