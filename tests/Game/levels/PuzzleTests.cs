@@ -31,7 +31,8 @@ public class PuzzleTests : StageTest
             Creater = new PuzzleItemCreater { prefab = Block().Off() };
             var button = Patch("Palette button", Palette.Leaf).Sized(120, 120).Touchable().With(Creater).Holding(Creater.prefab);
             var list = Spot("List", button).Sized(200, 600);
-            var palette = Spot("Palette", list).Sized(200, 400).At(-800, -200).With(new ViewItemDisplay(), new ScrollView { Content = list, Horizontal = false });
+            var palette = Spot("Palette", list).Sized(200, 400).At(-800, -200)
+                .With(new ViewItemDisplay(), new ScrollView { Content = list, Horizontal = false });
             List = palette.Need<ScrollView>();
             StartArea = new PuzzleStartArea();
             var start = Patch("Start", Palette.Ink).Sized(400, 100).At(0, -300).With(new BoxZone { Size = new(400, 100) }, StartArea);

@@ -52,4 +52,33 @@ public sealed partial class OperatingArmCtrl
         if (Keyboard.WentDown(Key.A)) copy.Node.Angle += KeyTurnStep;
         if (Keyboard.WentDown(Key.D)) copy.Node.Angle -= KeyTurnStep;
     }
+
+    void DragInit()
+    {
+        isDraging = true;
+        tweener1?.Kill();
+        tweener2?.Kill();
+        MyUGUI.FadeImmediate(scaleSlider.Node, 0);
+        MyUGUI.FadeImmediate(rotateBtn.Node, 0);
+        rotateBtn.ResetPos();
+    }
+
+    void DragStart()
+    {
+        isDraging = true;
+        FadeControls(0);
+        lastMousePos = Pointer;
+    }
+
+    void DragEnd()
+    {
+        isDraging = false;
+        FadeControls(1);
+    }
+
+    void FadeControls(float alpha)
+    {
+        tweener1 = MyUGUI.Fade(scaleSlider.Node, alpha, ControlFadeTime);
+        tweener2 = MyUGUI.Fade(rotateBtn.Node, alpha, ControlFadeTime);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Marigold.Game.Levels;
 
-/// <summary>The hand that holds a copy of the piece being placed: it follows the finger, and then lets the child scale and turn it.</summary>
+/// <summary>The hand that holds a copy of the piece being placed: it follows the finger, then lets the child size and turn it.</summary>
 public sealed partial class OperatingArmCtrl : Component
 {
     const string FadeHandTag = "FadeHand";
@@ -138,34 +138,5 @@ public sealed partial class OperatingArmCtrl : Component
             hand.Position += new Vector2(pointer.X - lastMousePos.X, pointer.Y - lastMousePos.Y);
             lastMousePos = pointer;
         }
-    }
-
-    void DragInit()
-    {
-        isDraging = true;
-        tweener1?.Kill();
-        tweener2?.Kill();
-        MyUGUI.FadeImmediate(scaleSlider.Node, 0);
-        MyUGUI.FadeImmediate(rotateBtn.Node, 0);
-        rotateBtn.ResetPos();
-    }
-
-    void DragStart()
-    {
-        isDraging = true;
-        FadeControls(0);
-        lastMousePos = Pointer;
-    }
-
-    void DragEnd()
-    {
-        isDraging = false;
-        FadeControls(1);
-    }
-
-    void FadeControls(float alpha)
-    {
-        tweener1 = MyUGUI.Fade(scaleSlider.Node, alpha, ControlFadeTime);
-        tweener2 = MyUGUI.Fade(rotateBtn.Node, alpha, ControlFadeTime);
     }
 }

@@ -1,6 +1,6 @@
 namespace Marigold.Game.Levels;
 
-/// <summary>The free-build board: the child takes pieces from a palette, joins them into a picture and goes on with the next button.</summary>
+/// <summary>The free-build board: the child joins pieces from a palette into a picture, then goes on with the next button.</summary>
 public sealed partial class PuzzleCtrl : Component
 {
     const float FinishDelay = 1.2f;

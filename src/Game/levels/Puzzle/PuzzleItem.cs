@@ -1,16 +1,9 @@
-using System.Text.Json;
-
 namespace Marigold.Game.Levels;
 
 /// <summary>A piece of the free-build board: pressed, it goes into the hand; it stays where it touches something.</summary>
-public sealed class PuzzleItem : Component, IPressHandler, IContactHandler
+public sealed partial class PuzzleItem : Component, IPressHandler, IContactHandler
 {
-    /// <summary>Where the templates of stored pieces lie.</summary>
-    public const string TemplateFolder = "Lv3/";
-
     const float LooseAlpha = 0.4f, RemoveTime = 1;
-
-    static readonly JsonSerializerOptions Format = new() { IncludeFields = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>The name of the piece's template in <see cref="TemplateFolder"/>.</summary>
     public string key = "";
@@ -38,45 +31,6 @@ public sealed class PuzzleItem : Component, IPressHandler, IContactHandler
 
     /// <summary>Runs the board's check of which pieces are joined to its start area.</summary>
     public static void CheckAllItem() => PuzzleCtrl.Instance?.CheckAllItem();
-
-    /// <summary>Makes a stored piece under the parent, firm; null for a record that can't be read or names no known piece.</summary>
-    public static Node? Load(string text, Node parent)
-    {
-        var record = Read(text);
-        if (record is null || !IsKnown(record.key))
-        {
-            Log.Error($"A stored piece is skipped: {text}");
-            return null;
-        }
-        var node = GameObjectTools.CreateEntity(TemplateFolder + record.key, parent);
-        if (node is null) return null;
-        node.LocalPosition = new(record.position.X, record.position.Y);
-        node.Depth = record.position.Z;
-        node.Angles = record.angle;
-        node.Scale = new(record.scale.X, record.scale.Y);
-        if (node.Get<PuzzleItem>() is { } piece)
-        {
-            // Tapped-in pieces touch nothing, and would not survive the next put-down; and the hand keeps the size.
-            piece.ChangeDisplay(true);
-            piece.scaleValue = piece.ScaleValueOf(record.scale.X);
-        }
-        return node;
-    }
-
-    /// <summary>The piece's stored record, also written to the log.</summary>
-    public string Save()
-    {
-        var record = new PuzzleItemData
-        {
-            key = key,
-            position = new(Node.LocalPosition, Node.Depth),
-            angle = Node.Angles,
-            scale = new(Node.Scale, 1),
-        };
-        var text = JsonSerializer.Serialize(record, Format);
-        Log.Info(text);
-        return text;
-    }
 
     public void ScaleChange(float value)
     {
@@ -128,35 +82,4 @@ public sealed class PuzzleItem : Component, IPressHandler, IContactHandler
     }
 
     protected override void OnCreated() => ScaleChange(scaleValue);
-
-    static PuzzleItemData? Read(string text)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<PuzzleItemData>(text, Format);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    // A stored name is only ever one of the board's own templates, never a way to some other resource.
-    static bool IsKnown(string? name) =>
-        name is { Length: > 0 } && !name.Contains('/') && !name.Contains('\\') && !name.Contains("..", StringComparison.Ordinal)
-        && GameContent.Current.Templates.ContainsKey(TemplateFolder + name);
-
-    /// <summary>One piece as stored, local to the factory area.</summary>
-    public sealed class PuzzleItemData
-    {
-        public string key = "";
-
-        /// <summary>z is the depth.</summary>
-        public Vector3 position;
-
-        /// <summary>Degrees about x, y and z.</summary>
-        public Vector3 angle;
-
-        public Vector3 scale = Vector3.One;
-    }
 }
