@@ -13,6 +13,7 @@ public static class MarigoldMarket
         content.Scenes["Map"] = MapScene.Build;
         content.Scenes["LV1"] = SalonScene.Build;
         SceneLoader.AddTo(content);
+        KitTemplates.AddTo(content);
         return content;
     }
 
