@@ -37,7 +37,7 @@ public class SoundBookTests
                 var (_, opening) = Measure(samples[..(Synth.Rate / 10)]);
                 var (_, closing) = Measure(samples[^(Synth.Rate / 10)..]);
                 Assert.True(Math.Abs(samples[0] - samples[^1]) <= Steepest(samples), $"{name} jumps where it starts again");
-                Assert.True(opening / closing is > 0.7f and < 1.4f, $"{name} swells where it starts again: {closing} to {opening}");
+                Assert.True(opening / closing is > 0.7f and < 1.4f, $"{name} swells at its join: {closing} to {opening}");
             }
             else Assert.True(Math.Abs(samples[0]) < 0.01f && Math.Abs(samples[^1]) < 0.01f, $"{name} clicks at an edge");
         }
@@ -76,18 +76,23 @@ public class SoundBookTests
         }
     }
 
+    /// <summary>The names in the game's code: played as written, chosen by a switch in the call, or given to the word
+    /// that a call plays.</summary>
     static HashSet<string> NamesInCode()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Marigold.slnx"))) root = root.Parent!;
         var sources = new[] { "src/Game", "src/Scenes" }
-            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root.FullName, folder), "*.cs", SearchOption.AllDirectories))
+            .Select(folder => Path.Combine(root.FullName, folder))
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
             .Select(File.ReadAllText).ToList();
 
         var plays = sources.SelectMany(source => Played.Matches(source)).ToList();
         var words = plays.Select(play => play.Groups["word"].Value).ToHashSet();
-        var chosen = sources.SelectMany(source => Chosen.Matches(source)).SelectMany(choice => Quoted.Matches(choice.Groups["arms"].Value));
-        var given = sources.SelectMany(source => Given.Matches(source)).Where(given => words.Contains(given.Groups["word"].Value));
+        var chosen = sources.SelectMany(source => Chosen.Matches(source))
+            .SelectMany(choice => Quoted.Matches(choice.Groups["arms"].Value));
+        var given = sources.SelectMany(source => Given.Matches(source))
+            .Where(given => words.Contains(given.Groups["word"].Value));
         return [.. plays.Concat(chosen).Concat(given).Select(match => match.Groups["name"].Value).Where(name => name != "")];
     }
 
@@ -96,7 +101,8 @@ public class SoundBookTests
     {
         var content = MarigoldMarket.Content();
         using var host = new HeadlessHost(content);
-        var nodes = content.Scenes.Values.Concat(content.Templates.Values).SelectMany(build => build().Tree(includeInactive: true));
+        var nodes = content.Scenes.Values.Concat(content.Templates.Values)
+            .SelectMany(build => build().Tree(includeInactive: true));
         return
         [
             .. from component in nodes.SelectMany(node => node.Components)

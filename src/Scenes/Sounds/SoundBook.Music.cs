@@ -86,7 +86,7 @@ public static partial class SoundBook
     {
         const float Strike = 0.05f;
         var synth = new Synth(seconds);
-        for (var at = 0f; at < seconds * 0.8f; at += Strike) synth.Bell(at, (int)(at / Strike) % 2 == 0 ? low : high, 0.15f, 0.5f);
+        for (var strike = 0; strike * Strike < seconds * 0.8f; strike++) synth.Bell(strike * Strike, strike % 2 == 0 ? low : high, 0.15f, 0.5f);
         return synth.Finish();
     }
 }

@@ -53,7 +53,10 @@ public static partial class SoundBook
     {
         var synth = new Synth(seconds);
         for (var i = 0; i < seconds * perSecond - 1; i++)
-            synth.Noise((float)i / perSecond, 0.09f, 5200, i % 2 == 0 ? 6800 : 5600, i % 2 == 0 ? 1 : 0.7f, attack: 0.012f, decay: 30, width: 1.2f);
+        {
+            var forth = i % 2 == 0;
+            synth.Noise((float)i / perSecond, 0.09f, 5200, forth ? 6800 : 5600, forth ? 1 : 0.7f, attack: 0.012f, decay: 30, width: 1.2f);
+        }
         return synth.Finish();
     }
 
@@ -64,7 +67,8 @@ public static partial class SoundBook
         for (var i = 0; i < clicks; i++)
         {
             var at = i * (seconds - 0.06f) / clicks;
-            synth.Noise(at, 0.02f, pitch + i * 90, pitch, 1, attack: 0.001f, decay: 100, width: 0.4f).Tone(at, pitch / 2, 0.03f, 0.3f, 0.001f, 90);
+            synth.Noise(at, 0.02f, pitch + i * 90, pitch, 1, attack: 0.001f, decay: 100, width: 0.4f)
+                .Tone(at, pitch / 2, 0.03f, 0.3f, 0.001f, 90);
         }
         return synth.Finish();
     }
@@ -77,7 +81,8 @@ public static partial class SoundBook
         for (var at = 0f; at < seconds - 0.25f; at += Stroke)
         {
             var volume = 0.2f + 0.8f * at / seconds;
-            synth.Noise(at, 0.05f, 1800, 1200, volume, attack: 0.002f, decay: 60, width: 1).Tone(at, 180, 0.06f, volume * 0.5f, 0.002f, 40, toPitch: 150);
+            synth.Noise(at, 0.05f, 1800, 1200, volume, attack: 0.002f, decay: 60, width: 1)
+                .Tone(at, 180, 0.06f, volume * 0.5f, 0.002f, 40, toPitch: 150);
         }
         return synth.Finish();
     }

@@ -10,7 +10,8 @@ public static partial class SoundBook
         {
             var pitch = lowHz * MathF.Pow(highHz / lowHz, (float)random.NextDouble());
             var at = from + (to - from) * (float)random.NextDouble();
-            synth.Tone(at, pitch, 0.09f, 0.5f + 0.5f * (float)random.NextDouble(), attack: 0.004f, decay: 30, toPitch: pitch * 1.8f);
+            var volume = 0.5f + 0.5f * (float)random.NextDouble();
+            synth.Tone(at, pitch, 0.09f, volume, attack: 0.004f, decay: 30, toPitch: pitch * 1.8f);
         }
         return synth;
     }
@@ -22,7 +23,8 @@ public static partial class SoundBook
         for (var i = 0; i < count; i++)
         {
             var at = from + (to - from) * (float)random.NextDouble();
-            synth.Marimba(at, lowHz * MathF.Pow(highHz / lowHz, (float)random.NextDouble()), 0.07f, 0.6f + 0.4f * (float)random.NextDouble());
+            var pitch = lowHz * MathF.Pow(highHz / lowHz, (float)random.NextDouble());
+            synth.Marimba(at, pitch, 0.07f, 0.6f + 0.4f * (float)random.NextDouble());
         }
         return synth;
     }
@@ -39,7 +41,8 @@ public static partial class SoundBook
         {
             var share = (float)random.NextDouble();
             var pitch = lowHz + (highHz - lowHz) * (float)random.NextDouble();
-            synth.Noise(at + length * share * share, 0.025f, pitch, pitch * 0.8f, 1 - 0.6f * share, attack: 0.001f, decay: 90, width: 0.8f);
+            var volume = 1 - 0.6f * share;
+            synth.Noise(at + length * share * share, 0.025f, pitch, pitch * 0.8f, volume, attack: 0.001f, decay: 90, width: 0.8f);
         }
         return synth;
     }

@@ -18,7 +18,8 @@ public static partial class SoundBook
         ["开屏按钮"] = () => Chord(0.9f, Note(12), (synth, at, pitch) => synth.Bell(at, pitch, 0.9f), spread: 0.03f),
         ["按钮弹出"] = () => new Synth(0.3f).Tone(0, 220, 0.3f, attack: 0.005f, decay: 9, wave: Wave.Triangle, toPitch: 520, vibrato: 0.04f).Finish(),
         ["拍照"] = () => new Synth(0.3f).Noise(0, 0.03f, 3800, 3000, 1, attack: 0.001f, decay: 80)
-            .Noise(0.09f, 0.12f, 2200, 1200, 0.7f, attack: 0.002f, decay: 30, width: 0.8f).Tone(0.09f, 160, 0.08f, 0.5f, 0.002f, 50).Finish(),
+            .Noise(0.09f, 0.12f, 2200, 1200, 0.7f, attack: 0.002f, decay: 30, width: 0.8f)
+            .Tone(0.09f, 160, 0.08f, 0.5f, 0.002f, 50).Finish(),
 
         ["琴"] = () => Strum(1.2f, Note(7)),
 
@@ -34,7 +35,8 @@ public static partial class SoundBook
             .Tone(0.2f, 420, 0.2f, decay: 12, wave: Wave.Triangle, toPitch: 260).Finish(),
         ["冰箱门"] = () => new Synth(0.5f).Tone(0, 110, 0.15f, 0.8f, attack: 0.004f, decay: 25, toPitch: 70)
             .Noise(0.02f, 0.45f, 500, 1800, 0.6f, attack: 0.08f, decay: 7, width: 1).Finish(),
-        ["泡泡"] = () => new Synth(0.8f).Noise(0, 0.8f, 1500, 2500, 0.15f, attack: 0.1f, decay: 3, width: 1.2f).Bubbles(0, 0.7f, 10, 600, 1500).Finish(),
+        ["泡泡"] = () => new Synth(0.8f).Noise(0, 0.8f, 1500, 2500, 0.15f, attack: 0.1f, decay: 3, width: 1.2f)
+            .Bubbles(0, 0.7f, 10, 600, 1500).Finish(),
         ["坚果"] = () => new Synth(0.75f).Scatter(0, 0.6f, 9, 900, 1800).Finish(),
         ["摇晃"] = () => Shaker(1, 8),
         ["转螺丝"] = () => Ratchet(0.45f, 6, 2400),
@@ -55,27 +57,33 @@ public static partial class SoundBook
             .Tone(0.05f, 220, 0.3f, 0.4f, attack: 0.03f, decay: 8, wave: Wave.Triangle, toPitch: 140).Finish(),
         ["碰娃娃"] = () => new Synth(0.3f).Marimba(0, 150, 0.25f, 0.8f).Tone(0, 410, 0.08f, 0.3f, 0.002f, 50)
             .Noise(0, 0.05f, 1200, 600, 0.7f, attack: 0.002f, decay: 60, width: 0.9f).Finish(),
-        ["针缝"] = () => new Synth(0.3f).Noise(0, 0.16f, 3000, 5500, 0.6f, attack: 0.03f, decay: 12, width: 0.4f).Bell(0.13f, 2600, 0.17f, 0.3f).Finish(),
+        ["针缝"] = () => new Synth(0.3f).Noise(0, 0.16f, 3000, 5500, 0.6f, attack: 0.03f, decay: 12, width: 0.4f)
+            .Bell(0.13f, 2600, 0.17f, 0.3f).Finish(),
         ["除草机"] = () => new Synth(2).Tone(0, 95, 2, 0.5f, attack: 0.15f, decay: 0.4f, wave: Wave.Saw, vibrato: 0.05f)
             .Noise(0, 2, 1500, 1800, 0.6f, attack: 0.15f, decay: 0.4f, width: 1, wobble: 23).Finish(),
         ["敲鸡蛋"] = () => new Synth(0.28f).Knock(0, 900).Knock(0.15f, 820).Finish(),
         ["开鸡蛋"] = () => new Synth(0.6f).Noise(0, 0.08f, 2600, 1500, 1, attack: 0.001f, decay: 40, width: 0.8f)
             .Tone(0.22f, 520, 0.22f, 0.8f, attack: 0.004f, decay: 16, toPitch: 180).Finish(),
-        ["敲碎"] = () => new Synth(0.4f).Tone(0, 120, 0.12f, 0.5f, 0.002f, 30).Noise(0, 0.3f, 2500, 1200, 0.5f, attack: 0.002f, decay: 14, width: 1.2f)
+        ["敲碎"] = () => new Synth(0.4f).Tone(0, 120, 0.12f, 0.5f, 0.002f, 30)
+            .Noise(0, 0.3f, 2500, 1200, 0.5f, attack: 0.002f, decay: 14, width: 1.2f)
             .Crunch(0, 0.3f, 24, 1500, 4000).Finish(),
-        ["吃东西"] = () => new Synth(0.6f).Crunch(0, 0.12f, 7, 1200, 2500).Crunch(0.2f, 0.12f, 7, 1100, 2300).Crunch(0.4f, 0.12f, 7, 1000, 2200).Finish(),
+        ["吃东西"] = () => new Synth(0.6f).Crunch(0, 0.12f, 7, 1200, 2500).Crunch(0.2f, 0.12f, 7, 1100, 2300)
+            .Crunch(0.4f, 0.12f, 7, 1000, 2200).Finish(),
 
         // Kitchen machines.
-        ["烤箱开关"] = () => new Synth(0.25f).Noise(0, 0.02f, 3000, 2600, 1, attack: 0.001f, decay: 90).Tone(0, 1500, 0.04f, 0.4f, 0.001f, 90)
+        ["烤箱开关"] = () => new Synth(0.25f).Noise(0, 0.02f, 3000, 2600, 1, attack: 0.001f, decay: 90)
+            .Tone(0, 1500, 0.04f, 0.4f, 0.001f, 90)
             .Noise(0.08f, 0.03f, 2000, 1700, 0.9f, attack: 0.001f, decay: 70).Tone(0.08f, 700, 0.06f, 0.6f, 0.001f, 60).Finish(),
         ["烤箱运行Loop"] = () => Drone(2, 100, 600, rattle: 0),
         ["搅拌机Loop"] = () => Drone(1.5f, 180, 2200, rattle: 26),
         ["咕嘟咕嘟"] = () => new Synth(1.2f).Bubbles(0, 1.05f, 7, 180, 420, seed: 5).Finish(),
 
         // Clocks and the detector.
-        ["钟表"] = () => new Synth(0.12f).Marimba(0, 1900, 0.1f, 0.7f).Noise(0, 0.02f, 5000, 4200, 0.4f, attack: 0.001f, decay: 100, width: 0.4f).Finish(),
+        ["钟表"] = () => new Synth(0.12f).Marimba(0, 1900, 0.1f, 0.7f)
+            .Noise(0, 0.02f, 5000, 4200, 0.4f, attack: 0.001f, decay: 100, width: 0.4f).Finish(),
         ["定时器闹铃响声"] = () => Ring(1, Note(26), Note(29)),
-        ["探测仪"] = () => new Synth(0.16f).Tone(0, 1320, 0.15f, 1, attack: 0.01f, decay: 6).Tone(0, 2640, 0.15f, 0.15f, attack: 0.01f, decay: 10).Finish(),
+        ["探测仪"] = () => new Synth(0.16f).Tone(0, 1320, 0.15f, 1, attack: 0.01f, decay: 6)
+            .Tone(0, 2640, 0.15f, 0.15f, attack: 0.01f, decay: 10).Finish(),
 
         // Praise, magic and the end of a level.
         ["小成功"] = () => new Synth(0.8f).Bell(0, Note(16), 0.7f).Bell(0.12f, Note(23), 0.68f).Finish(),
@@ -101,7 +109,8 @@ public static partial class SoundBook
         // Counting, and mistakes that cost nothing.
         ["3倒数"] = () => new Synth(0.3f).Tone(0, 880, 0.25f, 0.7f, attack: 0.005f, decay: 10).Marimba(0, Note(21), 0.3f, 0.5f).Finish(),
         ["错误音"] = () => new Synth(0.6f).Hum(0, Note(7), 0.2f, toPitch: Note(6), formant: 480).Hum(0.24f, Note(3), 0.34f, toPitch: Note(1), formant: 450).Finish(),
-        ["ouch"] = () => new Synth(0.35f).Hum(0, Note(12), 0.3f, toPitch: Note(5), formant: 650).Tone(0, 140, 0.1f, 0.6f, 0.004f, 30).Finish(),
+        ["ouch"] = () => new Synth(0.35f).Hum(0, Note(12), 0.3f, toPitch: Note(5), formant: 650)
+            .Tone(0, 140, 0.1f, 0.6f, 0.004f, 30).Finish(),
         ["失败"] = () => Falling(1.3f, [14, 12, 9, 5]),
         ["失败2"] = () => Falling(1.1f, [12, 7, 4, 0]),
     };
