@@ -3,8 +3,9 @@ using static Marigold.Scenes.Synth;
 namespace Marigold.Scenes;
 
 /// <summary>The recipe of every sound effect, under the name by which the game plays it.</summary>
-/// <remarks>Each is made when first needed, in a few milliseconds, and sounds like its job.</remarks>
-public static class SoundBook
+/// <remarks>Each is made when first needed, in a few milliseconds, and sounds like its job. A name that ends in
+/// "Loop" is played over and over, so its end runs on into its start.</remarks>
+public static partial class SoundBook
 {
     /// <summary>Semitones of a major triad and its octave, from the root.</summary>
     static readonly int[] Major = [0, 4, 7, 12];
@@ -16,6 +17,9 @@ public static class SoundBook
         ["dianji"] = () => new Synth(0.14f).Tone(0, 620, 0.14f, attack: 0.003f, decay: 25, toPitch: 940).Finish(),
         ["开屏按钮"] = () => Chord(0.9f, Note(12), (synth, at, pitch) => synth.Bell(at, pitch, 0.9f), spread: 0.03f),
         ["按钮弹出"] = () => new Synth(0.3f).Tone(0, 220, 0.3f, attack: 0.005f, decay: 9, wave: Wave.Triangle, toPitch: 520, vibrato: 0.04f).Finish(),
+        ["拍照"] = () => new Synth(0.3f).Noise(0, 0.03f, 3800, 3000, 1, attack: 0.001f, decay: 80)
+            .Noise(0.09f, 0.12f, 2200, 1200, 0.7f, attack: 0.002f, decay: 30, width: 0.8f)
+            .Tone(0.09f, 160, 0.08f, 0.5f, 0.002f, 50).Finish(),
 
         ["琴"] = () => Strum(1.2f, Note(7)),
 
@@ -29,6 +33,15 @@ public static class SoundBook
         ["箭头音效"] = () => new Synth(0.3f).Marimba(0, Note(14), 0.15f).Marimba(0.1f, Note(21), 0.2f).Finish(),
         ["doudou"] = () => new Synth(0.42f).Tone(0, 420, 0.18f, decay: 12, wave: Wave.Triangle, toPitch: 260)
             .Tone(0.2f, 420, 0.2f, decay: 12, wave: Wave.Triangle, toPitch: 260).Finish(),
+        ["冰箱门"] = () => new Synth(0.5f).Tone(0, 110, 0.15f, 0.8f, attack: 0.004f, decay: 25, toPitch: 70)
+            .Noise(0.02f, 0.45f, 500, 1800, 0.6f, attack: 0.08f, decay: 7, width: 1).Finish(),
+        ["泡泡"] = () => new Synth(0.8f).Noise(0, 0.8f, 1500, 2500, 0.15f, attack: 0.1f, decay: 3, width: 1.2f)
+            .Bubbles(0, 0.7f, 10, 600, 1500).Finish(),
+        ["坚果"] = () => new Synth(0.75f).Scatter(0, 0.6f, 9, 900, 1800).Finish(),
+        ["摇晃"] = () => Shaker(1, 8),
+        ["转螺丝"] = () => Ratchet(0.45f, 6, 2400),
+        ["电流"] = () => new Synth(0.45f).Tone(0, 110, 0.45f, 0.5f, attack: 0.05f, decay: 2, wave: Wave.Saw, vibrato: 0.03f)
+            .Noise(0, 0.45f, 3000, 3600, 0.5f, attack: 0.05f, decay: 2, wobble: 17).Finish(),
 
         // Tools at work.
         ["咔"] = () => new Synth(0.08f).Noise(0, 0.05f, 3200, 2200, 1, attack: 0.001f, decay: 70).Tone(0, 180, 0.06f, 0.6f, 0.001f, 60).Finish(),
@@ -36,12 +49,49 @@ public static class SoundBook
             .Noise(0.09f, 0.05f, 5600, 3800, 1, attack: 0.001f, decay: 70, width: 0.3f).Bell(0.09f, 3100, 0.2f, 0.15f).Finish(),
         ["搅拌"] = () => new Synth(1.2f).Noise(0, 1.2f, 500, 700, 1, attack: 0.2f, decay: 0.8f, width: 0.9f, wobble: 2.2f).Finish(),
         ["倒面粉"] = () => Patter(1.4f, 350, 900),
+        ["倒水"] = () => Pour(1.4f, 550, 1200),
+        ["倒牛奶"] = () => Pour(1.4f, 320, 650),
+        ["喷雾"] = () => new Synth(0.6f).Noise(0, 0.12f, 2000, 5000, 0.4f, attack: 0.01f, decay: 10)
+            .Noise(0.03f, 0.57f, 6000, 7000, 1, attack: 0.05f, decay: 4, width: 1.5f).Finish(),
+        ["挤药膏"] = () => new Synth(0.4f).Noise(0, 0.35f, 900, 300, 1, attack: 0.04f, decay: 5, width: 0.4f, wobble: 5)
+            .Tone(0.05f, 220, 0.3f, 0.4f, attack: 0.03f, decay: 8, wave: Wave.Triangle, toPitch: 140).Finish(),
+        ["碰娃娃"] = () => new Synth(0.3f).Marimba(0, 150, 0.25f, 0.8f).Tone(0, 410, 0.08f, 0.3f, 0.002f, 50)
+            .Noise(0, 0.05f, 1200, 600, 0.7f, attack: 0.002f, decay: 60, width: 0.9f).Finish(),
+        ["针缝"] = () => new Synth(0.3f).Noise(0, 0.16f, 3000, 5500, 0.6f, attack: 0.03f, decay: 12, width: 0.4f)
+            .Bell(0.13f, 2600, 0.17f, 0.3f).Finish(),
+        ["除草机"] = () => new Synth(2).Tone(0, 95, 2, 0.5f, attack: 0.15f, decay: 0.4f, wave: Wave.Saw, vibrato: 0.05f)
+            .Noise(0, 2, 1500, 1800, 0.6f, attack: 0.15f, decay: 0.4f, width: 1, wobble: 23).Finish(),
+        ["敲鸡蛋"] = () => new Synth(0.28f).Knock(0, 900).Knock(0.15f, 820).Finish(),
+        ["开鸡蛋"] = () => new Synth(0.6f).Noise(0, 0.08f, 2600, 1500, 1, attack: 0.001f, decay: 40, width: 0.8f)
+            .Tone(0.22f, 520, 0.22f, 0.8f, attack: 0.004f, decay: 16, toPitch: 180).Finish(),
+        ["敲碎"] = () => new Synth(0.4f).Tone(0, 120, 0.12f, 0.5f, 0.002f, 30)
+            .Noise(0, 0.3f, 2500, 1200, 0.5f, attack: 0.002f, decay: 14, width: 1.2f)
+            .Crunch(0, 0.3f, 24, 1500, 4000).Finish(),
+        ["吃东西"] = () => new Synth(0.6f).Crunch(0, 0.12f, 7, 1200, 2500).Crunch(0.2f, 0.12f, 7, 1100, 2300)
+            .Crunch(0.4f, 0.12f, 7, 1000, 2200).Finish(),
+
+        // Kitchen machines.
+        ["烤箱开关"] = () => new Synth(0.25f).Noise(0, 0.02f, 3000, 2600, 1, attack: 0.001f, decay: 90)
+            .Tone(0, 1500, 0.04f, 0.4f, 0.001f, 90)
+            .Noise(0.08f, 0.03f, 2000, 1700, 0.9f, attack: 0.001f, decay: 70).Tone(0.08f, 700, 0.06f, 0.6f, 0.001f, 60).Finish(),
+        ["烤箱运行Loop"] = () => Drone(2, 100, 600, rattle: 0),
+        ["搅拌机Loop"] = () => Drone(1.5f, 180, 2200, rattle: 26),
+        ["咕嘟咕嘟"] = () => new Synth(1.2f).Bubbles(0, 1.05f, 7, 180, 420, seed: 5).Finish(),
+
+        // Clocks and the detector.
+        ["钟表"] = () => new Synth(0.12f).Marimba(0, 1900, 0.1f, 0.7f)
+            .Noise(0, 0.02f, 5000, 4200, 0.4f, attack: 0.001f, decay: 100, width: 0.4f).Finish(),
+        ["定时器闹铃响声"] = () => Ring(1, Note(26), Note(29)),
+        ["探测仪"] = () => new Synth(0.16f).Tone(0, 1320, 0.15f, 1, attack: 0.01f, decay: 6)
+            .Tone(0, 2640, 0.15f, 0.15f, attack: 0.01f, decay: 10).Finish(),
 
         // Praise, magic and the end of a level.
         ["小成功"] = () => new Synth(0.8f).Bell(0, Note(16), 0.7f).Bell(0.12f, Note(23), 0.68f).Finish(),
         ["xiaochenggong"] = () => Arpeggio(0.7f, Note(12), 0.07f, (synth, at, pitch) => synth.Marimba(at, pitch, 0.45f)),
         ["good"] = () => new Synth(0.5f).Hum(0, Note(7), 0.22f, formant: 380).Hum(0.22f, Note(12), 0.28f, toPitch: Note(11), formant: 420).Finish(),
         ["ok"] = () => new Synth(0.55f).Hum(0, Note(9), 0.22f, formant: 520).Hum(0.24f, Note(14), 0.3f, toPitch: Note(16), formant: 650).Finish(),
+        ["女开心"] = () => Yay(0.9f),
+        ["笑声"] = () => Laugh(1, [21, 19, 17, 16, 14]),
         ["小升级"] = () => Arpeggio(0.8f, Note(19), 0.09f, (synth, at, pitch) => synth.Bell(at, pitch, 0.55f)),
         ["换装小件"] = () => Sparkle(0.5f, Note(24), 5, 0.05f),
         ["huanyifu"] = () => new Synth(0.9f).Noise(0, 0.45f, 400, 3500, 0.7f, attack: 0.2f, decay: 4).Bell(0.4f, Note(28), 0.5f).Finish(),
@@ -49,6 +99,9 @@ public static class SoundBook
         ["光魔法"] = () => new Synth(1.6f).Noise(0, 1.4f, 2500, 7000, 0.25f, attack: 0.3f, decay: 1.2f).Finish().Mix(Sparkle(1.6f, Note(31), 14, 0.09f, falling: true)),
         ["呼啦圈成功"] = () => new Synth(1.1f).Noise(0, 0.7f, 700, 1400, 0.7f, attack: 0.1f, decay: 2, wobble: 6).Bell(0.6f, Note(24), 0.5f).Finish(),
         ["hecai"] = () => Cheer(1.6f),
+        ["欢呼"] = () => Cheer(1.8f, chord: false),
+        ["2欢呼音效"] = () => Cheer(2.4f, chord: false).Mix(Claps(2.4f, 16)),
+        ["鼓点2"] = () => DrumRoll(8.2f),
         ["通关"] = () => Fanfare(2.2f, cheer: false),
         ["成功通关"] = () => Fanfare(2.8f, cheer: true),
         ["进关卡"] = () => Arpeggio(0.9f, Note(7), 0.08f, (synth, at, pitch) => synth.Marimba(at, pitch, 0.5f)),
@@ -56,82 +109,11 @@ public static class SoundBook
         // Counting, and mistakes that cost nothing.
         ["3倒数"] = () => new Synth(0.3f).Tone(0, 880, 0.25f, 0.7f, attack: 0.005f, decay: 10).Marimba(0, Note(21), 0.3f, 0.5f).Finish(),
         ["错误音"] = () => new Synth(0.6f).Hum(0, Note(7), 0.2f, toPitch: Note(6), formant: 480).Hum(0.24f, Note(3), 0.34f, toPitch: Note(1), formant: 450).Finish(),
+        ["ouch"] = () => new Synth(0.35f).Hum(0, Note(12), 0.3f, toPitch: Note(5), formant: 650)
+            .Tone(0, 140, 0.1f, 0.6f, 0.004f, 30).Finish(),
         ["失败"] = () => Falling(1.3f, [14, 12, 9, 5]),
+        ["失败2"] = () => Falling(1.1f, [12, 7, 4, 0]),
     };
-
-    static float[] Chord(float seconds, float root, Action<Synth, float, float> voice, float spread)
-    {
-        var synth = new Synth(seconds);
-        for (var i = 0; i < 3; i++) voice(synth, i * spread, root * MathF.Pow(2, Major[i] / 12f));
-        return synth.Finish();
-    }
-
-    static float[] Arpeggio(float seconds, float root, float step, Action<Synth, float, float> voice)
-    {
-        var synth = new Synth(seconds);
-        for (var i = 0; i < Major.Length; i++) voice(synth, i * step, root * MathF.Pow(2, Major[i] / 12f));
-        return synth.Finish();
-    }
-
-    /// <summary>Little bells tumbling up (or down) a bright scale: the sound of something turning new.</summary>
-    static float[] Sparkle(float seconds, float lowest, int bells, float step, bool falling = false)
-    {
-        int[] scale = [0, 2, 4, 7, 9, 12, 14, 16, 19, 21, 24, 26, 28, 31];
-        var synth = new Synth(seconds);
-        for (var i = 0; i < bells; i++)
-        {
-            var degree = scale[(falling ? bells - 1 - i : i) % scale.Length];
-            synth.Bell(i * step, lowest * MathF.Pow(2, degree / 12f), Math.Min(0.6f, seconds - i * step), 0.5f);
-        }
-        return synth.Finish();
-    }
-
-    /// <summary>A harp swept upwards through a bright scale, for the door into the game.</summary>
-    static float[] Strum(float seconds, float lowest)
-    {
-        int[] scale = [0, 2, 4, 7, 9, 12, 14, 16, 19];
-        var synth = new Synth(seconds);
-        for (var i = 0; i < scale.Length; i++) synth.Pluck(i * 0.05f, lowest * MathF.Pow(2, scale[i] / 12f), seconds - i * 0.05f, 0.8f, damping: 0.998f);
-        return synth.Finish();
-    }
-
-    /// <summary>Soft grains falling: flour, sugar or sand.</summary>
-    static float[] Patter(float seconds, float lowHz, float highHz)
-    {
-        var synth = new Synth(seconds).Noise(0, seconds, lowHz, highHz, 0.6f, attack: 0.2f, decay: 1, width: 1.2f);
-        var grains = new Random(11);
-        for (var at = 0.05f; at < seconds - 0.1f; at += 0.02f + (float)grains.NextDouble() * 0.05f)
-            synth.Noise(at, 0.03f, highHz * 2, highHz * 2, 0.25f, attack: 0.002f, decay: 60);
-        return synth.Finish();
-    }
-
-    /// <summary>A crowd that swells and falls, with a bright chord on top.</summary>
-    static float[] Cheer(float seconds)
-    {
-        var synth = new Synth(seconds)
-            .Noise(0, seconds, 900, 1600, 0.9f, attack: 0.35f, decay: 1.6f, width: 1.1f, wobble: 9)
-            .Noise(0.05f, seconds - 0.05f, 2400, 2000, 0.5f, attack: 0.3f, decay: 1.8f, wobble: 13);
-        for (var i = 0; i < Major.Length; i++) synth.Bell(0.1f + i * 0.08f, Note(12 + Major[i]), 1.1f, 0.35f);
-        return synth.Finish();
-    }
-
-    /// <summary>Up a major chord on marimba, then the whole chord rung on bells.</summary>
-    static float[] Fanfare(float seconds, bool cheer)
-    {
-        var synth = new Synth(seconds);
-        for (var i = 0; i < Major.Length; i++) synth.Marimba(i * 0.14f, Note(12 + Major[i]), 0.4f);
-        foreach (var degree in Major) synth.Bell(0.62f, Note(12 + degree), seconds - 0.7f, 0.6f);
-        if (cheer) synth.Noise(0.5f, seconds - 0.5f, 900, 1500, 0.5f, attack: 0.4f, decay: 1.4f, width: 1.1f, wobble: 9);
-        return synth.Finish();
-    }
-
-    /// <summary>A gentle fall of notes, for a try that didn't work.</summary>
-    static float[] Falling(float seconds, int[] notes)
-    {
-        var synth = new Synth(seconds);
-        for (var i = 0; i < notes.Length; i++) synth.Marimba(i * 0.22f, Note(notes[i]), i == notes.Length - 1 ? 0.6f : 0.35f);
-        return synth.Finish();
-    }
 
     /// <summary>Adds one finished sound into another of at least its length, and evens the sum again.</summary>
     static float[] Mix(this float[] into, float[] other)
