@@ -34,7 +34,7 @@ public class Level4Tests : StageTest
     }
 
     /// <summary>Coloured looks named by colour number, all hidden.</summary>
-    static Node[] Looks(string name) =>
+    static Node[] Looks() =>
         [Patch("0", Palette.Coral).Sized(80, 80).Off(), Patch("1", Palette.Lilac).Sized(80, 80).Off()];
 
     static DisplaySL Stored(Node[] items) => new() { keyName = CreamKey, displayItems = [.. items] };
@@ -103,7 +103,7 @@ public class Level4Tests : StageTest
     Bakery Build()
     {
         var bowl = LevelFixture.Target("Bowl", -400, 150);
-        var colours = Looks("Cream");
+        var colours = Looks();
         var pours = Enumerable.Range(0, 2).Select(i => new Lv4DaoSeSuAnim { rotate = Patch("Pot", Palette.Ink), liZi = new ParticleEmitter() }).ToArray();
         var pourNodes = pours.Select((pour, i) => Spot($"{i}", pour.rotate, Spot("Drip").With(pour.liZi)).With(pour).Off()).ToArray();
         var cream = Patch("Cream", Palette.Paper).Holding(colours).At(300, 150).Sized(250, 250).With(new TriggerActivation(), new ChangeDisplayManager { animTime = 0.5f });
@@ -122,7 +122,7 @@ public class Level4Tests : StageTest
         var stages = brushed.Select((picture, i) => LevelFixture.BrushStage($"Stage{i}", picture, out _)).ToArray();
         var brushes = Enumerable.Range(0, 3).Select(i => Spot($"Brush{i}").With(new ViewItemDisplay())).ToArray();
         var biscuits = Spot("Biscuits").With(new ViewItemDisplay { HideAtStart = false, ShowAtStart = true });
-        var layerColours = Looks("Layer");
+        var layerColours = Looks();
         var pack2 = Spot("Pack2", [cake, .. layers, .. steps.Select(step => step.Node), .. stages.Select(stage => stage.Node), .. brushes, biscuits,
             Spot("LayerColours", layerColours).With(Stored(layerColours))]);
 
@@ -133,7 +133,7 @@ public class Level4Tests : StageTest
         var board = Board(out var boardNodes);
         var elsewhere = new Ear();
         board.finishMessage = new MyMessage(Spot("Elsewhere").With(elsewhere));
-        var boxColours = Looks("Box");
+        var boxColours = Looks();
         var box = Spot("MakeUpBox", boxColours).At(500, -100).Scaled(0.6f).With(Stored(boxColours));
         var pack3 = Spot("Pack3", [.. spots, creamBrush.Node, creamPanel, .. boardNodes, elsewhere.Node, box]);
 
@@ -297,5 +297,54 @@ public class Level4Tests : StageTest
         LevelFixture.TellToEnd(Host, m.plot2);
         Until(() => ends() == 1, 2);
         Until(() => sounds.Of("通关").Length == 2, 2);
+    }
+
+    [Fact]
+    public void RandomOrnamentsFillOnePlaceEachAndTheStepEndsAfterTheLast()
+    {
+        var box = Spot("Box").At(0, 200);
+        var marks = Enumerable.Range(0, 3).Select(i => Spot($"Mark{i}").At(-300 + 300 * i, 0)).ToArray();
+        var guides = Enumerable.Range(0, 3).Select(i => Spot($"Hint{i}")).ToArray();
+        var items = Enumerable.Range(0, 3).Select(i => Layer($"Bead{i}", -300 + 300 * i, box, Spot($"BeadOn{i}"))).ToArray();
+        var targets = new[] { Spot("Target0").At(-500, 100), Spot("Target1").At(500, 100), Spot("Target2") };
+        var slots = new[] { Spot("Slot0").At(-200, 300), Spot("Slot1").At(200, 300) };
+        var game = new Lv4ShouShiFangRuGame
+        {
+            dragItems = items, targets = targets, slots = slots, guides = guides, marks = marks,
+            guideView = Spot("Hints").With(new ViewItemDisplay()).Need<ViewItemDisplay>(), dragItemView = Spot("Beads").With(new ViewItemDisplay()).Need<ViewItemDisplay>(),
+        };
+        Show([box, .. marks, .. guides, .. items.Select(item => item.Node), .. items.Select(item => item.goNew), .. targets, .. slots,
+            game.guideView.Node, game.dragItemView.Node, LevelFixture.Bar(out var bar), Spot("Game").With(game)]);
+        var ends = Count(game.finEvent);
+        Host.Run(0.1);
+        var before = targets[0].Position;
+
+        game.Play();
+        Host.Run(0.9);
+        var drawn = items.Where(item => item.Node.Need<DragItem>().isActive).ToArray();
+        Assert.Equal(2, drawn.Length);
+        Assert.Equal(items.Select(item => drawn.Contains(item)), guides.Select(guide => guide.Active));
+        Assert.Equal((slots[0], slots[1]), (targets[0].Parent, targets[1].Parent));
+        AssertNear(before, targets[0].Position);
+        Assert.True(ProgressBar.Instance.isShowing && game.guideView.isShowing && game.dragItemView.isShowing);
+        Assert.DoesNotContain(marks, mark => mark.Active);
+
+        Host.Drag(drawn[0].Node, box, 0.3);
+        Host.Run(1.6);
+        Assert.Equal(1, game.score);
+        AssertNear(0.5f, bar.Value, 0.001f);
+        Assert.True(marks[Array.IndexOf(items, drawn[0])].Active);
+
+        Host.Drag(drawn[1].Node, box, 0.3);
+        Until(() => game.score == 2, 3);
+        var setAt = Clock.Now;
+        Host.Run(0.25);
+        Assert.False(ProgressBar.Instance.isShowing);
+        Assert.True(game.guideView.isShowing);
+        Host.Run(0.3);
+        Assert.False(game.guideView.isShowing || game.dragItemView.isShowing);
+        Assert.Equal(0, ends());
+        Until(() => ends() == 1, 2);
+        AssertNear(1.5f, (float)(Clock.Now - setAt), 0.05f);
     }
 }
