@@ -162,19 +162,9 @@ public class Level4Tests : StageTest
         return new(m, bowl, cream, colourButtons, cake, layers, brushed, layerColours, boxColours, board.classBtn, board.nextBtn, elsewhere, things, places, slider);
     }
 
-    double Until(Func<bool> condition, double within = 10)
-    {
-        var start = Clock.Now;
-        Assert.True(Host.RunUntil(condition, within), "It never happened.");
-        return Clock.Now - start;
-    }
+    double Until(Func<bool> condition, double within = 10) => LevelFixture.Until(Host, condition, within);
 
-    void Use(DragItem tool, Node target)
-    {
-        Until(() => tool.isActive, 5);
-        Host.Drag(tool.Node, target, 0.3);
-        Until(() => tool.isFinish, 8);
-    }
+    void Use(DragItem tool, Node target) => LevelFixture.Use(Host, tool, target);
 
     void DragOnto(Node button, Node target)
     {
