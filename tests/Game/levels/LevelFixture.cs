@@ -104,4 +104,20 @@ static class LevelFixture
         }
         host.Release();
     }
+
+    /// <summary>Seconds of play until the condition holds.</summary>
+    public static double Until(HeadlessHost host, Func<bool> condition, double within = 10)
+    {
+        var start = Clock.Now;
+        Assert.True(host.RunUntil(condition, within), "It never happened.");
+        return Clock.Now - start;
+    }
+
+    /// <summary>Drags a tool onto its target once it is armed, and waits until it is done.</summary>
+    public static void Use(HeadlessHost host, DragItem tool, Node target)
+    {
+        Until(host, () => tool.isActive, 5);
+        host.Drag(tool.Node, target, 0.3);
+        Until(host, () => tool.isFinish, 8);
+    }
 }
