@@ -12,17 +12,7 @@ public sealed partial class MyADManager
     public float rewardIsStandBYTime;
 
     /// <summary>The actions of the latest video that went to the service, until its result comes back.</summary>
-    public static Action? mFinishAction
-    {
-        get => AdvertRun.Current.finishAction;
-        set => AdvertRun.Current.finishAction = value;
-    }
-
-    public static Action? mCloseAction
-    {
-        get => AdvertRun.Current.closeAction;
-        set => AdvertRun.Current.closeAction = value;
-    }
+    public static Action? mFinishAction, mCloseAction;
 
     /// <summary>In this build's variant, rewarded locks show only while a video is loaded.</summary>
     public static bool IsHideReward => Live is { } manager && manager.hideRewardADList.Contains(manager.aDType);

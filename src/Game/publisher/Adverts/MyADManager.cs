@@ -67,11 +67,7 @@ public sealed partial class MyADManager : Component
     public bool IsGuoNei => guoNeiList.Contains(aDType);
 
     /// <summary>Game time at which the child last closed the banner; it outlasts the manager.</summary>
-    public static float bannerCloseTime
-    {
-        get => AdvertRun.Current.bannerCloseTime;
-        set => AdvertRun.Current.bannerCloseTime = value;
-    }
+    public static float bannerCloseTime = float.MinValue;
 
     /// <summary>An advert manager exists and its build shows native adverts on loading screens.</summary>
     public static bool IsNativeADDisplayed => Live is { } manager && manager.showNativeADList.Contains(manager.aDType);

@@ -9,10 +9,10 @@ public static partial class StoreLink
     /// <summary>A web address, a store page ("market:") or a bare package id.</summary>
     public static bool IsSafe(string? link)
     {
-        if (string.IsNullOrWhiteSpace(link) || link != link.Trim() || link.Any(char.IsControl)) return false;
+        if (string.IsNullOrEmpty(link) || link.Any(each => char.IsWhiteSpace(each) || char.IsControl(each))) return false;
         if (PackageId().IsMatch(link)) return true;
         if (!Uri.TryCreate(link, UriKind.Absolute, out var address)) return false;
-        return address.Scheme is "http" or "https" ? address.Host != "" : address.Scheme == "market" && !link.Contains(' ');
+        return address.Scheme is "http" or "https" ? address.Host != "" : address.Scheme == "market";
     }
 
     [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9_]*(\.[A-Za-z][A-Za-z0-9_]*)+$")]

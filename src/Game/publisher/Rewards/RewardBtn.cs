@@ -33,7 +33,8 @@ public class RewardBtn : Component
 
     bool isFinish;
 
-    public static List<string> usedKeyList => AdvertRun.Current.usedKeys;
+    /// <summary>The keys of the locks released in this run; nothing about locks is stored.</summary>
+    public static readonly List<string> usedKeyList = [];
 
     public static void RefreshAll() => RewardBtnEvent.Send(RewardBtnEvent.RefreshAllName);
 
