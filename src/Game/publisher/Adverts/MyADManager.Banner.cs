@@ -1,34 +1,38 @@
 namespace Marigold.Game.Publisher;
 
-// The start canvases and the banner-free scene list decide for some builds; none is part of this game yet, and an
-// absent one lets no banner show.
+// A scene's banner-free list decides first; then, for some builds, the start canvases, which aren't part of this game
+// yet: an absent one lets no banner show.
 public sealed partial class MyADManager
 {
+    /// <summary>A banner that the child closed stays away this long, in domestic builds for one store.</summary>
+    const float ClosedBannerSeconds = 60;
+
     /// <summary>Shows the banner where the build and the scene allow it.</summary>
     public static void StaticShowBanner()
     {
         Log.Info("StaticShowBanner 0");
         if (Live is not { } manager) return;
         Log.Info("StaticShowBanner 1");
-        bool allowed;
-        switch (manager.aDType)
-        {
-            case ADType.Google:
-                Log.Info("StaticShowBanner 2");
-                allowed = !manager.isReviewShowing && !manager.isNativeADShowing;
-                break;
-            case ADType.Tencent or ADType.All:
-                Log.Info("StaticShowBanner 3");
-                allowed = true;
-                break;
-            default:
-                Log.Info("StaticShowBanner 4");
-                allowed = false;
-                break;
-        }
+        var allowed = NoBannerSceneList.Instance.OrNull() is { } list ? list.IsCanShowBanner() : manager.BuildAllowsBanner();
         if (!allowed) return;
         Log.Info("StaticShowBanner 5");
         manager.ShowBanner();
+    }
+
+    bool BuildAllowsBanner()
+    {
+        switch (aDType)
+        {
+            case ADType.Google:
+                Log.Info("StaticShowBanner 2");
+                return !isReviewShowing && !isNativeADShowing;
+            case ADType.Tencent or ADType.All:
+                Log.Info("StaticShowBanner 3");
+                return true;
+            default:
+                Log.Info("StaticShowBanner 4");
+                return false;
+        }
     }
 
     public static void StaticHideBanner() => Live?.HideBanner();
@@ -36,6 +40,7 @@ public sealed partial class MyADManager
     public void ShowBanner()
     {
         if (IsHideAllAD) return;
+        if (aDType == ADType.Honor && Clock.Now < bannerCloseTime + ClosedBannerSeconds) return;
         Log.Info("Plentar Banner ShowBanner");
         MyADBannerManager.Instance.ShowBanner();
         MyADEvent.ShowBanner();

@@ -24,6 +24,9 @@ public sealed partial class MyADManager : Component
     /// <summary>The domestic-store builds.</summary>
     static readonly ADType[] guoNeiList = [ADType.Honor, ADType.Oppo, ADType.Vivo];
 
+    /// <summary>Where calls go; without one, they are only logged.</summary>
+    public static IAdvertService? Service { get; set; }
+
     public ADType aDType = ADType.Google;
     public CompanyType companyType = CompanyType.Morvane;
 
@@ -35,6 +38,15 @@ public sealed partial class MyADManager : Component
 
     /// <summary>The builds whose loading screens may carry a native advert.</summary>
     public List<ADType> showNativeADList = [ADType.Google, ADType.Honor, ADType.HonorHaiWai];
+
+    /// <summary>The builds whose rewarded locks show only while a video is loaded.</summary>
+    public List<ADType> hideRewardADList = [ADType.Honor];
+
+    /// <summary>A watched video opens every lock of the same type.</summary>
+    public bool isRewardUnlockSameType = true;
+
+    /// <summary>No overseas more-games pages.</summary>
+    public bool IsPingBiMoreGame;
 
     public string StartSceneName = "Start", MapSceneName = "Map";
 
@@ -50,7 +62,12 @@ public sealed partial class MyADManager : Component
     public bool isNativeADShowing, isReviewShowing;
     public int ReviewTime;
 
+    public readonly SceneEvent openAdEndEvent = new();
+
     public bool IsGuoNei => guoNeiList.Contains(aDType);
+
+    /// <summary>Game time at which the child last closed the banner; it outlasts the manager.</summary>
+    public static float bannerCloseTime = float.MinValue;
 
     /// <summary>An advert manager exists and its build shows native adverts on loading screens.</summary>
     public static bool IsNativeADDisplayed => Live is { } manager && manager.showNativeADList.Contains(manager.aDType);
@@ -73,9 +90,12 @@ public sealed partial class MyADManager : Component
         CallPlugin("showReview");
     }
 
-    /// <summary>The device's advert service is not part of this build: each call to it is only logged.</summary>
-    internal static void CallPlugin(string method, string argument = "") =>
+    /// <summary>Every call to the advert service is logged, and goes to the service when there is one.</summary>
+    internal static void CallPlugin(string method, string argument = "")
+    {
         Log.Info(argument == "" ? $"ADS {method}" : $"ADS {method} {argument}");
+        Service?.Call(method, argument);
+    }
 
     protected override void OnCreated()
     {
@@ -87,6 +107,7 @@ public sealed partial class MyADManager : Component
         Instance = this;
         if (aDType is ADType.Google or ADType.HonorHaiWai && !Preferences.Has(MyAppLanguage.StoreKey))
             Preferences.Set(MyAppLanguage.StoreKey, (int)MyAppLanguageType.English);
+        if (aDType == ADType.Google) SetCountry("US");
         if (aDType == ADType.HonorHaiWai) CallPlugin("GetCountry");
         CallPlugin("IsBannerReady");
     }

@@ -13,6 +13,8 @@ public sealed class MyADBannerManager : Singleton<MyADBannerManager>
     /// <summary>In canvas units; 0 until the banner has reported it.</summary>
     public int BannerHeight { get; private set; }
 
+    public int GetBannerHeight() => IsBannerShowing ? BannerHeight : 0;
+
     /// <summary>The room that the banner and its line take, while the banner shows and its height is known.</summary>
     public int GetBannerWithOtherHeight() => IsBannerShowing && BannerHeight != 0 ? BannerHeight + LineHeight : 0;
 
@@ -27,6 +29,8 @@ public sealed class MyADBannerManager : Singleton<MyADBannerManager>
     public void ShowBanner() => IsBannerShowing = true;
 
     public void HideBanner() => IsBannerShowing = false;
+
+    public void Show() => MyADManager.StaticShowBanner();
 
     protected override void OnEnabled() => EventBus.Listen<MyADEvent>(Hear);
 
