@@ -51,7 +51,8 @@ public class SoundBookTests
         // One of each way of naming a sound, so that a search which has stopped finding names cannot pass.
         Assert.Superset(new HashSet<string> { "拍照", "钟表", "倒牛奶", "按钮弹出" }, inCode);
         Assert.Contains("喷雾", inScenes);
-        Assert.Empty(inCode.Union(inScenes).Where(name => !SoundBook.Recipes.ContainsKey(name)).Order(StringComparer.Ordinal));
+        var lacking = inCode.Union(inScenes).Where(name => !SoundBook.Recipes.ContainsKey(name)).Order(StringComparer.Ordinal).ToList();
+        Assert.True(lacking.Count == 0, $"No recipe for {string.Join(", ", lacking)}");
     }
 
     [Fact]

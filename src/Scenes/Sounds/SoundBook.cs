@@ -85,6 +85,17 @@ public static partial class SoundBook
         ["探测仪"] = () => new Synth(0.16f).Tone(0, 1320, 0.15f, 1, attack: 0.01f, decay: 6)
             .Tone(0, 2640, 0.15f, 0.15f, attack: 0.01f, decay: 10).Finish(),
 
+        // Pests to chase off, and the fair's picture show.
+        ["5鬼魂"] = () => new Synth(1).Hum(0, Note(7), 0.5f, toPitch: Note(12), formant: 420).Hum(0.45f, Note(12), 0.5f, toPitch: Note(4), formant: 400).Finish(),
+        ["打鬼"] = () => new Synth(0.3f).Noise(0, 0.08f, 1800, 900, 1, attack: 0.001f, decay: 40).Tone(0, 160, 0.12f, 0.8f, 0.002f, 30).Bell(0.05f, Note(24), 0.25f, 0.3f).Finish(),
+        ["苍蝇拍"] = () => new Synth(0.32f).Noise(0, 0.18f, 700, 3000, 0.6f, attack: 0.05f, decay: 8).Noise(0.16f, 0.08f, 2500, 1500, 1, attack: 0.001f, decay: 60).Finish(),
+        ["苍蝇嗡"] = () => new Synth(1).Tone(0, 220, 1, 0.5f, attack: 0.12f, decay: 0.8f, wave: Wave.Saw, vibrato: 0.06f)
+            .Noise(0, 1, 1700, 2300, 0.25f, attack: 0.12f, decay: 0.8f, wobble: 9).Finish(),
+        ["虫子惨叫"] = () => new Synth(0.55f).Hum(0, Note(24), 0.25f, toPitch: Note(28), formant: 900).Hum(0.22f, Note(28), 0.3f, toPitch: Note(19), formant: 800).Finish(),
+        ["蚊子啊"] = () => new Synth(0.7f).Tone(0, 640, 0.35f, 0.4f, attack: 0.05f, decay: 2, wave: Wave.Saw, vibrato: 0.03f)
+            .Hum(0.3f, Note(19), 0.35f, toPitch: Note(12), formant: 700).Finish(),
+        ["放映机"] = () => Ratchet(1.2f, 14, 1500),
+
         // Praise, magic and the end of a level.
         ["小成功"] = () => new Synth(0.8f).Bell(0, Note(16), 0.7f).Bell(0.12f, Note(23), 0.68f).Finish(),
         ["xiaochenggong"] = () => Arpeggio(0.7f, Note(12), 0.07f, (synth, at, pitch) => synth.Marimba(at, pitch, 0.45f)),
