@@ -80,6 +80,22 @@ public class DrawingTests : StageTest
         AssertColour(Blue, At(Shot(), 0, 0));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void APictureWithWideEmptyMarginsStillDrawsItsInkWhereItLies(float scale)
+    {
+        // The ink fills the picture's top right quarter, away from both middles; the rest of the sheet is empty.
+        var art = new VectorArt("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="400" height="400"><rect x="200" y="0" width="200" height="200" fill="#00ff00"/></svg>
+            """);
+        Show(new Node("Layer") { Size = new(400, 400), Scale = new(scale) }.With(new Picture { Artwork = art }));
+        var shot = Shot();
+        AssertColour(Green, At(shot, 100 * scale, 100 * scale));
+        AssertColour(Backdrop, At(shot, -100 * scale, 100 * scale));
+        AssertColour(Backdrop, At(shot, 100 * scale, -100 * scale));
+    }
+
     [Fact]
     public void TintsMultiplyOutlinesEdgeAndATurnAboutYDrawsAsAFlip()
     {

@@ -6,6 +6,10 @@ using Svg.Skia;
 namespace Marigold.Engine;
 
 /// <summary>An SVG picture, rasterised once for each size at which it is drawn.</summary>
+/// <remarks>
+/// A raster keeps only the part of the picture that has ink: layered parts are drawn on one large sheet each, and
+/// blending their empty margins every frame would cost more than all the rest of a scene.
+/// </remarks>
 public sealed partial class VectorArt : Artwork
 {
     const int LongestSide = 4096;
@@ -13,7 +17,7 @@ public sealed partial class VectorArt : Artwork
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly string source;
-    readonly List<(float Detail, SKImage Image)> rasters = [];
+    readonly List<Rasterised> rasters = [];
     readonly Lock gate = new();
     SKSvg? parsed;
 
@@ -39,14 +43,18 @@ public sealed partial class VectorArt : Artwork
 
     internal override void Draw(SKCanvas canvas, SKRect place, SKPaint? paint, float detail)
     {
-        var image = Raster(detail);
-        canvas.DrawImage(image, place, SamplingFor(canvas, place.Width / image.Width), paint);
+        var raster = RasterAt(detail);
+        if (raster.Image is not { } image) return;
+        var (across, down) = (place.Width / raster.Width, place.Height / raster.Height);
+        var ink = new SKRect(place.Left + raster.Ink.Left * across, place.Top + raster.Ink.Top * down,
+            place.Left + raster.Ink.Right * across, place.Top + raster.Ink.Bottom * down);
+        canvas.DrawImage(image, ink, SamplingFor(canvas, across), paint);
     }
 
     /// <summary>Draws with the corners kept at their natural size and the rest stretched.</summary>
     internal void DrawSliced(SKCanvas canvas, SKRect place, SKPaint paint, float detail, float border)
     {
-        var image = Raster(detail);
+        var image = RasterAt(detail, whole: true).Image!;
         var pixels = image.Width / Size.X;
         var edge = Math.Min((int)MathF.Ceiling(border * pixels), (Math.Min(image.Width, image.Height) - 1) / 2);
         canvas.Save();
@@ -57,27 +65,50 @@ public sealed partial class VectorArt : Artwork
         canvas.Restore();
     }
 
-    internal SKImage Raster(float detail)
+    internal void Raster(float detail) => RasterAt(detail);
+
+    /// <summary>The raster for a detail, made if need be; a whole one, margins and all, for drawing in slices.</summary>
+    Rasterised RasterAt(float detail, bool whole = false)
     {
         detail = Math.Min(detail, LongestSide / Math.Max(Size.X, Size.Y));
         lock (gate)
         {
             foreach (var raster in rasters)
-                if (raster.Detail >= detail * 0.99f && raster.Detail <= detail * 1.5f) return raster.Image;
+                if (raster.Whole == whole && raster.Detail >= detail * 0.99f && raster.Detail <= detail * 1.5f) return raster;
 
             var (width, height) = (Math.Max(Maths.Round(Size.X * detail), 1), Math.Max(Maths.Round(Size.Y * detail), 1));
             using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             DrawOutlines(surface.Canvas, width, height);
-            rasters.Add((detail, surface.Snapshot()));
-            return rasters[^1].Image;
+            using var drawn = surface.Snapshot();
+            var ink = whole ? new SKRectI(0, 0, width, height) : InkOf(drawn);
+            rasters.Add(new(detail, whole, width, height, ink, ink.IsEmpty ? null : drawn.Subset(ink)));
+            return rasters[^1];
         }
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel with any ink.</summary>
+    static SKRectI InkOf(SKImage image)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Alpha8));
+        image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        var alpha = pixels.GetPixelSpan();
+        var (left, top, right, bottom) = (image.Width, image.Height, -1, -1);
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = alpha.Slice(y * pixels.RowBytes, image.Width);
+            var first = row.IndexOfAnyExcept((byte)0);
+            if (first < 0) continue;
+            (top, bottom) = (Math.Min(top, y), y);
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept((byte)0)));
+        }
+        return right < 0 ? SKRectI.Empty : new(left, top, right + 1, bottom + 1);
     }
 
     internal void Release()
     {
         lock (gate)
         {
-            foreach (var raster in rasters) raster.Image.Dispose();
+            foreach (var raster in rasters) raster.Image?.Dispose();
             rasters.Clear();
             parsed?.Dispose();
             parsed = null;
@@ -104,6 +135,9 @@ public sealed partial class VectorArt : Artwork
             if (parsed.Picture is { } picture) canvas.DrawPicture(picture);
         }
     }
+
+    /// <summary>A raster of the picture at one detail, which holds only its inked part, unless whole.</summary>
+    sealed record Rasterised(float Detail, bool Whole, int Width, int Height, SKRectI Ink, SKImage? Image);
 
     [GeneratedRegex("""<svg[^>]*?\swidth="([\d.]+)"[^>]*?\sheight="([\d.]+)["]""")]
     private static partial Regex Header();
