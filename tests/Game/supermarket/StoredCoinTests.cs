@@ -94,7 +94,7 @@ public class StoredCoinTests : StageTest
     public void ASceneChangeWhileTheMarksFlyKeepsTheCoins()
     {
         ShowCounter(7).Purse.CoinAdd(5);
-        Stage.Open(EmptyScene);
+        MySceneLoader.LoadScene(EmptyScene);
         Host.Run(3);
         Host.Restart(EmptyScene);
         Assert.Equal(12, Stored);
