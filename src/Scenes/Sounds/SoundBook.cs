@@ -25,6 +25,7 @@ public static partial class SoundBook
 
         // Things appearing, moving and being picked up.
         ["拿物品"] = () => new Synth(0.16f).Tone(0, 320, 0.16f, attack: 0.004f, decay: 18, wave: Wave.Triangle, toPitch: 760).Finish(),
+        ["金币"] = () => new Synth(0.55f).Bell(0, Note(28), 0.2f, 0.8f).Bell(0.09f, Note(35), 0.46f).Finish(),
         ["daojuchuxian"] = () => new Synth(0.5f).Tone(0, 300, 0.12f, decay: 20, toPitch: 900).Bell(0.08f, Note(24), 0.42f, 0.5f).Finish(),
         ["chuxian"] = () => new Synth(0.55f).Noise(0, 0.3f, 500, 2500, 0.5f, attack: 0.12f, decay: 6).Marimba(0.22f, Note(16), 0.33f).Finish(),
         ["物品入场"] = () => new Synth(0.45f).Noise(0, 0.3f, 400, 3000, 0.6f, attack: 0.15f, decay: 5).Pluck(0.25f, Note(7), 0.2f).Finish(),

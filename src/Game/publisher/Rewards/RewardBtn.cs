@@ -161,11 +161,5 @@ public class RewardBtn : Component
         if (Node.Get<PointerDown>() is { } press) press.Enabled = on;
     }
 
-    // The scene, then each ancestor from the root down followed by "_", then "_" and the lock's own name.
-    string PathKey()
-    {
-        List<string> names = [];
-        for (var above = Node.Parent; above is not null; above = above.Parent) names.Insert(0, above.Name + "_");
-        return $"{Stage.SceneName}_{string.Concat(names)}_{Node.Name}";
-    }
+    string PathKey() => LockKey.Of(Node);
 }
