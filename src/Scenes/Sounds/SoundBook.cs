@@ -96,6 +96,7 @@ public static partial class SoundBook
         ["蚊子啊"] = () => new Synth(0.7f).Tone(0, 640, 0.35f, 0.4f, attack: 0.05f, decay: 2, wave: Wave.Saw, vibrato: 0.03f)
             .Hum(0.3f, Note(19), 0.35f, toPitch: Note(12), formant: 700).Finish(),
         ["放映机"] = () => Ratchet(1.2f, 14, 1500),
+        ["扔进垃圾箱"] = () => new Synth(0.3f).Noise(0, 0.06f, 900, 500, 0.8f, attack: 0.002f, decay: 30).Tone(0.02f, 190, 0.2f, 0.9f, 0.003f, 18).Finish(),
 
         // Praise, magic and the end of a level.
         ["小成功"] = () => new Synth(0.8f).Bell(0, Note(16), 0.7f).Bell(0.12f, Note(23), 0.68f).Finish(),
