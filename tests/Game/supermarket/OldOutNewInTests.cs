@@ -145,4 +145,35 @@ public class OldOutNewInTests : StageTest
         Assert.Equal(1, finished());
         Assert.False(game.lanZiView.isShowing);
     }
+
+    /// <summary>A station driver on a cleaning visit with nothing but the cleaning, and the level-complete view.</summary>
+    GouWuManager Visit(string key, Node cleaning)
+    {
+        var shop = new SupermarketGameManager { currentGameType = GameType.QingJie };
+        var buttons = Array.ConvertAll(["Next", "Cancel", "Commit"], name => Box(name).With(new Button()));
+        var restock = new ReplenishmentGame { nextBtn = buttons[0].Need<Button>(), guangGaoCancelBtn = buttons[1].Need<Button>(), guangGaoCommitBtn = buttons[2].Need<Button>() };
+        var driver = new GouWuManager { saveKey = key, qingJieGO = cleaning, shoppingGame = new ShoppingGame(), replenishmentGame = restock };
+        LevelFixture.Victory();
+        Show([Spot("Shop").With(shop), Spot("Shopping").With(driver.shoppingGame), Spot("Restock", buttons).With(restock), cleaning, Spot("Driver").With(driver)]);
+        return driver;
+    }
+
+    [Fact]
+    public void TheHouseholdCleaningEndsTheStationASecondAndAHalfAfterItsGame()
+    {
+        Shelf(false, "牙刷");
+        game.isMoveOut = false;
+        var cleaning = new RiYongPinQingJieGameManager { replenishmentGame = game };
+        var driver = Visit(MyConst.RiYongPinKey, Spot("Cleaning").With(cleaning));
+        var shop = SupermarketGameManager.Instance;
+        shop.isDaSaoRiYong = true;
+        var (gameEnd, ownEnd, stationEnd) = (Count(game.finEvent), Count(cleaning.finEvent), Count(driver.finEvent));
+        Host.Run(0.55);
+        Assert.Equal(1, gameEnd());
+        Host.Run(1.4);
+        Assert.Equal((0, 0), (ownEnd(), stationEnd()));
+        Host.Run(0.15);
+        Assert.Equal((1, 1, false), (ownEnd(), stationEnd(), shop.isDaSaoRiYong));
+        Assert.True(VictoryView.Instance!.Node.Need<ViewDisplay>().isShowing);
+    }
 }

@@ -118,6 +118,18 @@ public class StationTests : StageTest
     }
 
     [Fact]
+    public void AShopVisitToASoldOutShelfEndsAtOnceWithNothingBought()
+    {
+        Preferences.Set(MyConst.shuiGuoKey, "a1,b1,");
+        Station(MyConst.shuiGuoKey, GameType.GouWu);
+        Assert.Empty(Shopping.ShoppingListDic);
+        Host.Run(0.55);
+        Assert.True(shop.isBuHuoShuiGuo);
+        Assert.Empty(shop.allShoppingItems);
+        Assert.True(ReturnsToTheShop());
+    }
+
+    [Fact]
     public void ARestockVisitPutsTheSoldGoodsUpForRestockingAndClearsTheDepartmentsMarkWhenTheShelfIsFull()
     {
         Preferences.Set(MyConst.shuiGuoKey, "a1,");

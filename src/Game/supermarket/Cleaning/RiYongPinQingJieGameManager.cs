@@ -12,8 +12,9 @@ public sealed class RiYongPinQingJieGameManager : FinishingComponent
 
     public void Play()
     {
-        replenishmentGame.Play();
+        // Listening first: a game with both phases left out ends within its play.
         replenishmentGame.finEvent.Listen(() => MySuperInvoke.Run(FinishDelay, () => this.OrNull()?.Finish()));
+        replenishmentGame.Play();
     }
 
     public override void Finish()

@@ -14,14 +14,14 @@ public sealed class ShuiGuoQingJieGameManager : FinishingComponent
 
     public void Play()
     {
-        cangYingGame.Play();
         cangYingGame.finEvent.Listen(() => MySuperInvoke.Run(SecondGameDelay, () => this.OrNull()?.Game2Start()));
+        cangYingGame.Play();
     }
 
     public void Game2Start()
     {
-        replenishmentGame2.Play();
         replenishmentGame2.finEvent.Listen(Finish);
+        replenishmentGame2.Play();
     }
 
     public override void Finish()

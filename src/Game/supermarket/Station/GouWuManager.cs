@@ -75,14 +75,15 @@ public sealed class GouWuManager : Singleton<GouWuManager>
 
     public void ShoppingGameStart()
     {
-        shoppingGame.Play();
+        // Listening first: a sold-out shelf ends the visit within the play.
         shoppingGame.finEvent.Listen(Finish);
+        shoppingGame.Play();
     }
 
     public void ReplenishmentGameStart()
     {
-        replenishmentGame.Play();
         replenishmentGame.finEvent.Listen(Finish);
+        replenishmentGame.Play();
     }
 
     /// <summary>Marks the station's task done in the shop, celebrates and heads back to the shop.</summary>
