@@ -176,4 +176,26 @@ public class OldOutNewInTests : StageTest
         Assert.Equal((1, 1, false), (ownEnd(), stationEnd(), shop.isDaSaoRiYong));
         Assert.True(VictoryView.Instance!.Node.Need<ViewDisplay>().isShowing);
     }
+
+    [Fact]
+    public void TheFruitCleaningShelvesTwoSecondsAfterTheSwattingAndEndsTheStationWithTheShelving()
+    {
+        Shelf(false, "苹果");
+        game.isMoveOut = false;
+        var swatter = Box("Swatter").With(new DragItemAnimReceiver(), new DragItem(), new ItemActionTrigger { isShowGuide = false });
+        var swatting = new GhostGame { startPosArray = [Spot("From")], endPosArray = [Spot("To")], ghostParent = Spot("Flies"), ghostPrefabsTran = Spot("Kinds"), dragItem = swatter.Need<DragItem>(), markEffectEndPos = Spot("Jar") };
+        var cleaning = new ShuiGuoQingJieGameManager { cangYingGame = swatting, replenishmentGame2 = game };
+        Show([swatter, .. swatting.startPosArray, .. swatting.endPosArray, swatting.ghostParent, swatting.ghostPrefabsTran, swatting.markEffectEndPos, Spot("Swatting").With(swatting, new ViewItemDisplay())]);
+        var driver = Visit(MyConst.shuiGuoKey, Spot("Cleaning").With(cleaning));
+        var shop = SupermarketGameManager.Instance;
+        shop.isDaSaoShuiGuo = true;
+        var (gameEnd, ownEnd, stationEnd) = (Count(game.finEvent), Count(cleaning.finEvent), Count(driver.finEvent));
+        Host.Run(0.55);
+        Assert.True(swatting.isPlaying);
+        swatting.Finish();
+        Host.Run(1.9);
+        Assert.Equal((0, 0, 0), (gameEnd(), ownEnd(), stationEnd()));
+        Host.Run(0.15);
+        Assert.Equal((1, 1, 1, false), (gameEnd(), ownEnd(), stationEnd(), shop.isDaSaoShuiGuo));
+    }
 }
