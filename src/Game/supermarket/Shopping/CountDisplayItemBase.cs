@@ -29,6 +29,7 @@ public abstract class CountDisplayItemBase : Component
     public void Init(string key, Node imageTran, int num)
     {
         this.key = key;
+        imageTran = Picture(imageTran);
         imageTran.SetParent(imageSlot);
         imageTran.LocalPosition = Vector2.Zero;
         imageTran.Scale = Vector2.One;
@@ -67,6 +68,9 @@ public abstract class CountDisplayItemBase : Component
     }
 
     public void Finish() => finEvent.Raise();
+
+    /// <summary>What goes into the picture slot: the given node itself, unless a row shows a copy.</summary>
+    protected virtual Node Picture(Node imageTran) => imageTran;
 
     protected override void OnFirstRun() => MyUGUI.FadeImmediate(mark, 0);
 
