@@ -32,10 +32,11 @@ public class HubTests() : StageTest(addContent: HubFixture.Add)
 
     static bool Shown(string name) => Btn(name).ActiveInTree;
 
-    /// <summary>Taps a button once the loader's fade, which takes every press while it lasts, has cleared.</summary>
+    /// <summary>Taps a button once it shows and the loader's fade, which takes every press while it lasts, has cleared.</summary>
     void Tap(string name)
     {
         Assert.True(Host.RunUntil(() => !IsLoading && MySceneLoader.SceneLoaderInstance.OrNull()?.FadeImage?.Node.ActiveInTree != true, 3));
+        Assert.True(Host.RunUntil(() => Shown(name), 3), $"{name} never shows.");
         Host.Tap(Btn(name));
         Host.Step();
     }
@@ -259,5 +260,103 @@ public class HubTests() : StageTest(addContent: HubFixture.Add)
         Assert.Equal((2, CustomerAction.Mai, 2), (shop.customersNum, shop.customerActionType, shop.currentPartIndex));
         Assert.True(figure.Node.Need<ViewItemDisplay>().isShowing);
         Assert.True(Shown($"{shop.shelfNameList[0]} buy"));
+    }
+
+    [Fact]
+    public void EveryButtonLeadsToItsOwnStationInItsOwnMode()
+    {
+        var shop = Shop;
+        foreach (var (key, scene) in StationScenes.Where(station => station.Key is not ("tangGuo" or "XiaoShangPin" or "DianZi")))
+        {
+            (shop.currentPartIndex, shop.isDaSaoShouYinTai, shop.isDaSaoYinLiao, shop.isDaSaoShuiGuo, shop.isDaSaoShuCai,
+                shop.isDaSaoChengZhong, shop.isDaSaoTiaoLiao, shop.isDaSaoRiYong, shop.isDaSaoBingGui) = (0, true, true, true, true, true,
+                true, true, true);
+            OpenHub();
+            TapAndLand($"{key} clean", scene, GameType.QingJie);
+        }
+        foreach (var (key, scene) in StationScenes.Where(station => station.Key is not ("chengZhongTai" or "shouYinTai")))
+        {
+            StartCustomers(3);
+            shop.shelfNameList = [key];
+            shop.isBuHuoTangGuo = shop.isBuHuoYinLiao = shop.isBuHuoShuiGuo = shop.isBuHuoShuCai = shop.isBuHuoTiaoLiao =
+                shop.isBuHuoRiYong = shop.isBuHuoBingGui = shop.isBuHuoXiaoShangPin = shop.isBuHuoDianZi = true;
+            OpenHub();
+            Assert.Equal([$"{key} buy"], Hub.gouMaiBtnPack.Children.Where(button => button.Active).Select(button => button.Name));
+            TapAndLand($"{key} restock", scene, GameType.BuHuo);
+            OpenHub();
+            TapAndLand($"{key} buy", scene, GameType.GouWu);
+        }
+        foreach (var (button, scene) in new[] { ("DressUp", "装扮"), ("StockRoom", "仓库") })
+        {
+            OpenHub();
+            TapAndLand(button, scene, GameType.GouWu);
+        }
+    }
+
+    [Fact]
+    public void RestockButtonsShowExactlyForTheDepartmentsThatSold()
+    {
+        StartCustomers(3);
+        var shop = Shop;
+        (shop.isBuHuoShuiGuo, shop.isBuHuoDianZi) = (true, true);
+        OpenHub();
+        Assert.Equal(["ShuiGuo restock", "DianZi restock"], Hub.buHuoBtnPack.Children.Where(button => button.Active).Select(button => button.Name));
+    }
+
+    [Fact]
+    public void TheUpgradePackTagsEachDepartmentsNextPriceHidesTopShelvesAndClosesBackToTheDaysPack()
+    {
+        (string Key, int Level, string? Tag)[] shelves =
+            [("tangGuo", 0, "10"), ("yinLiao", 1, "20"), ("ShuiGuo", 2, null), ("ShuCai", -1, "0"), ("DianZi", 0, "10")];
+        foreach (var (key, level, _) in shelves) Preferences.Set("Lv" + char.ToUpperInvariant(key[0]) + key[1..], level);
+        Shop.currentPartIndex = 0;
+        OpenHub();
+        Tap("Upgrades");
+        Assert.Equal((true, false, false), (Hub.shengJiBtnPack.Active, Hub.qingJieBtnPack.Active, Hub.buHuoBtnPack.Active));
+        foreach (var (key, _, tag) in shelves)
+        {
+            Assert.Equal(tag is not null, Shown($"{key} up"));
+            if (tag is not null) Assert.Equal(tag, Btn($"{key} up").Need<LvUpBtnCtrl>().spendGoldCoinTxt.Text);
+        }
+        Tap("Upgrades");
+        Assert.Equal((false, true, false), (Hub.shengJiBtnPack.Active, Hub.qingJieBtnPack.Active, Hub.buHuoBtnPack.Active));
+
+        Shop.currentPartIndex = 3;
+        Tap("Upgrades");
+        Tap("Upgrades");
+        Assert.Equal((false, false, true), (Hub.shengJiBtnPack.Active, Hub.qingJieBtnPack.Active, Hub.buHuoBtnPack.Active));
+    }
+
+    [Fact]
+    public void EachDepartmentShowsTheLookOfItsLevelAndAChangeTouchesOnlyItsOwnLooks()
+    {
+        Preferences.Set("LvShuiGuo", 1);
+        Preferences.Set("LvBingGui", 2);
+        Shop.currentPartIndex = 0;
+        OpenHub();
+        var hub = Hub;
+        Node[][] departments = [hub.yinLiaoArray, hub.shuiGuoArray, hub.shuCaiArray, hub.TiaoLiaoArray, hub.RiYongPinArray,
+            hub.bingGuiArray, hub.tangGuoArray, hub.xiaoShangPinArray, hub.dianZiArray];
+        float[][] Alphas() => [.. departments.Select(looks => looks.Select(UIGroup.AlphaOf).ToArray())];
+        float[] Only(int shown) => [.. Enumerable.Range(0, 3).Select(look => look == shown ? 1f : 0f)];
+        var expected = departments.Select((_, i) => Only(i switch { 1 => 1, 5 => 2, _ => 0 })).ToArray();
+        Assert.Equal(expected, Alphas());
+
+        hub.ChangeItem(hub.shuiGuoArray, 2, false);
+        expected[1] = Only(2);
+        Assert.Equal(expected, Alphas());
+        hub.ChangeItem(hub.shuiGuoArray, 3, false);
+        expected[1] = Only(-1);
+        Assert.Equal(expected, Alphas());
+
+        // An upgrade brings the new look in with its effect: it settles where it stood, and the old one floats off.
+        var (old, fresh) = (hub.tangGuoArray[0], hub.tangGuoArray[1]);
+        var (oldPlace, freshPlace) = (old.AnchoredPosition, fresh.AnchoredPosition);
+        hub.ChangeShelf("tangGuo", 1);
+        Host.Run(1.6);
+        Assert.Equal((0f, 1f), (UIGroup.AlphaOf(old), UIGroup.AlphaOf(fresh)));
+        AssertNear(freshPlace, fresh.AnchoredPosition);
+        AssertNear(oldPlace + new Vector2(0, 25), old.AnchoredPosition);
+        Assert.Contains("小成功", Host.Heard);
     }
 }
