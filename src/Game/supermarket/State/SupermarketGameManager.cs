@@ -56,6 +56,9 @@ public sealed partial class SupermarketGameManager : FinishingComponent
 
     public CustomerActionTypeEnum customerActionType;
 
+    /// <summary>The leaving customer has been counted out already, and the hub only waits to bring the next one.</summary>
+    public bool isCustomerOut;
+
     /// <summary>Departments that sold goods and wait to be restocked.</summary>
     public bool isBuHuoTangGuo, isBuHuoYinLiao, isBuHuoShuiGuo, isBuHuoShuCai, isBuHuoTiaoLiao, isBuHuoRiYong, isBuHuoBingGui,
         isBuHuoXiaoShangPin, isBuHuoDianZi;
