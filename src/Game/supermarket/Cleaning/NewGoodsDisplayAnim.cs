@@ -1,13 +1,4 @@
 namespace Marigold.Game.Supermarket;
 
-/// <summary>An unseen shelf place of the new-goods game, where a fresh good from the basket goes.</summary>
-public sealed class NewGoodsDisplayAnim : NewGoodsDisplayAnimBase
-{
-    protected override void OnFirstRun() => MyUGUI.FadeImmediate(Node, 0);
-
-    protected override void Placed()
-    {
-        if (NewGoodsMoveInGame.Existing is { } game) game.AddScore();
-        else Log.Error($"{Node.Name}: no new-goods game to count the good.");
-    }
-}
+/// <summary>A shelf place of the basket game whose goods are set in the scene.</summary>
+public sealed class NewGoodsDisplayAnim : NewGoodsPlaceBase<NewGoodsMoveInGame>;

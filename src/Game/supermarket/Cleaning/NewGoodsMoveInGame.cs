@@ -1,23 +1,12 @@
 namespace Marigold.Game.Supermarket;
 
 /// <summary>The child takes the fresh goods out of the basket and puts each on its shelf place; an empty basket ends it.</summary>
-public sealed class NewGoodsMoveInGame : GoodsMoveGameBase<NewGoodsMoveInGame>
+public sealed class NewGoodsMoveInGame : BasketGameBase<NewGoodsMoveInGame>
 {
     /// <summary>The shelf places; a good goes to the first one of its name.</summary>
     public List<Node> targets = [];
 
-    /// <summary>The basket panel, and what holds the goods in it.</summary>
-    public ViewItemDisplay lanZiView;
-
-    public Node content;
-
-    /// <summary>The goods shelved so far.</summary>
-    public int score;
-
-    protected override ViewItemDisplay Panel => lanZiView;
-
-    /// <summary>A good is on its place; the last one ends the game.</summary>
-    public void AddScore()
+    public override void AddScore()
     {
         score++;
         // A good in the child's hand has left the basket too: it is empty only once every good is shelved.

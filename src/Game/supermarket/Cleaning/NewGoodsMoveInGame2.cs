@@ -1,7 +1,7 @@
 namespace Marigold.Game.Supermarket;
 
 /// <summary>A few shelf places are chosen at random, and the child fills each with a fresh good from the basket.</summary>
-public sealed class NewGoodsMoveInGame2 : GoodsMoveGameBase<NewGoodsMoveInGame2>
+public sealed class NewGoodsMoveInGame2 : BasketGameBase<NewGoodsMoveInGame2>
 {
     const int MostPlaces = 8;
 
@@ -11,14 +11,8 @@ public sealed class NewGoodsMoveInGame2 : GoodsMoveGameBase<NewGoodsMoveInGame2>
     /// <summary>Every shelf place found.</summary>
     public List<Node> allTargets = [];
 
-    /// <summary>The basket panel, and where the fresh copies lie in it.</summary>
-    public ViewItemDisplay lanZiView;
-
-    public Node content;
-
-    public int score, scoreMax;
-
-    protected override ViewItemDisplay Panel => lanZiView;
+    /// <summary>The places chosen, which it takes to end the game.</summary>
+    public int scoreMax;
 
     public override void Play()
     {
@@ -26,8 +20,7 @@ public sealed class NewGoodsMoveInGame2 : GoodsMoveGameBase<NewGoodsMoveInGame2>
         base.Play();
     }
 
-    /// <summary>A good is on its place; the last one ends the game.</summary>
-    public void AddScore()
+    public override void AddScore()
     {
         score++;
         if (score == scoreMax) Finish();
