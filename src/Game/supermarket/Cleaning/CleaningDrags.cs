@@ -1,15 +1,21 @@
 namespace Marigold.Game.Supermarket;
 
-/// <summary>Turns a copy of a shelf good into one the child can drag to a single target.</summary>
+/// <summary>Turns a good of the cleaning games into one the child can drag.</summary>
 static class CleaningDrags
 {
-    public static DragItem MakeDraggable(Node item, Node target)
+    public static DragItem MakeDraggable(Node item)
     {
         var drag = item.GetOrAdd<DragItem>();
         drag.AddTouchImage();
         drag.AddAnimReceiver();
         // A drag added before its detector has not found one yet.
         drag.itemActionTrigger = drag.AddActionTrigger();
+        return drag;
+    }
+
+    public static DragItem MakeDraggable(Node item, Node target)
+    {
+        var drag = MakeDraggable(item);
         drag.ChangeTarget(target);
         return drag;
     }

@@ -1,0 +1,4 @@
+namespace Marigold.Game.Supermarket;
+
+/// <summary>Marks a shelf place that the new-goods game may choose to fill.</summary>
+public sealed class NewGoodsItem : FinishingComponent;
