@@ -1,0 +1,10 @@
+namespace Marigold.Game.Publisher;
+
+/// <summary>Holds what the back key remembers for the whole run; its object is kept across scene loads.</summary>
+public sealed class GameSceneRunManager : Component
+{
+    /// <summary>The back key hasn't yet been pressed in builds whose first press opens the publisher's page.</summary>
+    public static bool IsFirstClickExitBtn = true;
+
+    protected override void OnFirstRun() => Node.KeepAcrossScenes();
+}
