@@ -17,5 +17,9 @@ public sealed class LikeBtn2 : Component
 
     public void Finish() => finEvent.Raise();
 
-    protected override void OnFirstRun() => Node.Need<Button>().Clicked.Listen(Click);
+    protected override void OnFirstRun()
+    {
+        if (LikeBtn.IsOffered) Node.Need<Button>().Clicked.Listen(Click);
+        else Node.Active = false;
+    }
 }

@@ -30,7 +30,7 @@ public sealed class RateUsCtrl : Component
     {
         Node.GetOrAdd<UIGroup>();
         MyUGUI.FadeWithRay(Node, 0, 0);
-        if (Preferences.Has(RatedKey)) return;
+        if (Preferences.Has(RatedKey) || !LikeBtn.IsOffered) return;
         Wire(comitBtn, CommitClick);
         Wire(cancelBtn1, Hide);
         Wire(cancelBtn2, Hide);
