@@ -11,7 +11,7 @@ public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
 
     public readonly SceneEvent finEvent = new();
 
-    public static string AssetCachesDir => Path.Combine(Machine.Current.DataFolder, "Download") + "/";
+    public static string AssetCachesDir => Machine.Current.DataFolder + "/Download/";
 
     /// <summary>The icons.</summary>
     public static string ImagePathName => AssetCachesDir + "Image/";

@@ -79,7 +79,7 @@ public static class HttpPostAndGet
         AddMessage(headers, request);
         if (token != "" && !token.Any(char.IsControl)) request.Headers.TryAddWithoutValidation("token", token);
         var reply = new HttpReply();
-        _ = Exchange(request, reply, text, errorBodyAfterH);
+        _ = Task.Run(() => Exchange(request, reply, text, errorBodyAfterH));
         return reply;
     }
 

@@ -14,7 +14,7 @@ public sealed class BackBtnAction : Component
         switch (manager.aDType)
         {
             case MyADManager.ADType.Vivo when Clock.Scale > FrozenScale:
-                MyADManager.CallPlugin("onVivoExitDialog");
+                MyADManager.VivoExit();
                 break;
             case MyADManager.ADType.Honor or MyADManager.ADType.Oppo when Clock.Scale > FrozenScale:
                 ExitDialog(overseas: false)?.Show();
