@@ -133,11 +133,12 @@ public class RatingTests : StageTest
     }
 
     [Fact]
-    public void TheFlagHolderOutlivesItsScene()
+    public void OneFlagHolderOutlivesItsScene()
     {
         Open(null, Spot("Run").With(new GameSceneRunManager()));
+        Open(null, Spot("Run").With(new GameSceneRunManager()));
         Open(null);
-        Assert.NotNull(Stage.Find<GameSceneRunManager>());
+        Assert.Single(Stage.FindAll<GameSceneRunManager>());
     }
 
     [Theory]

@@ -6,5 +6,10 @@ public sealed class GameSceneRunManager : Component
     /// <summary>The back key hasn't yet been pressed in builds whose first press opens the publisher's page.</summary>
     public static bool IsFirstClickExitBtn = true;
 
-    protected override void OnFirstRun() => Node.KeepAcrossScenes();
+    protected override void OnFirstRun()
+    {
+        // Every start of its scene brings another, and one is enough for the run.
+        if (Stage.FindAll<GameSceneRunManager>().Any(other => other != this)) Node.Destroy();
+        else Node.KeepAcrossScenes();
+    }
 }
