@@ -40,6 +40,9 @@ public sealed partial class MyADManager
 
     public void ClearSave() => Preferences.DeleteAll();
 
+    /// <summary>The store's own quit-or-stay dialog.</summary>
+    public static void VivoExit() => CallPlugin("onVivoExitDialog");
+
     public void ShowOpenBackAD() => CallPlugin("showOpenBack");
 
     public void ShowSplashView() => CallPlugin("ShowSplash");

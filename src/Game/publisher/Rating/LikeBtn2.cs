@@ -5,10 +5,10 @@ public sealed class LikeBtn2 : Component
 {
     public readonly SceneEvent finEvent = new();
 
-    /// <summary>Needs the scene's advert manager.</summary>
+    /// <summary>Without an advert manager there is no build to choose the page by, so nothing opens.</summary>
     public static void Click()
     {
-        var adverts = MyADManager.Live ?? throw new InvalidOperationException("The like button needs an advert manager.");
+        if (MyADManager.Live is not { } adverts) return;
         MyADManager.CallPlugin(adverts.aDType == MyADManager.ADType.HonorHaiWai ? "RateUs" : "ShowCommon");
         Log.Info("RateUs 二次确认页面");
     }
@@ -17,5 +17,9 @@ public sealed class LikeBtn2 : Component
 
     public void Finish() => finEvent.Raise();
 
-    protected override void OnFirstRun() => Node.Need<Button>().Clicked.Listen(Click);
+    protected override void OnFirstRun()
+    {
+        if (LikeBtn.IsOffered) Node.Need<Button>().Clicked.Listen(Click);
+        else Node.Active = false;
+    }
 }
