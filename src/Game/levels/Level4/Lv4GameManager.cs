@@ -6,7 +6,7 @@ namespace Marigold.Game.Levels;
 /// The cream colour chosen in the first part is stored, and the later packs show it by loading the same key. Listeners
 /// are added once, when the manager first runs; the cream spots alone are rewired, on the spots' own finish events.
 /// </remarks>
-public sealed class Lv4GameManager : LevelManager
+public sealed partial class Lv4GameManager : LevelManager
 {
     const float ArmDelay = 0.8f, StepDelay = 1, LidGap = 0.5f, PartDelay = 1.5f, BarTime = 0.2f, BarHideDelay = 0.3f;
     const float BoardDelay = 0.8f, OrnamentDelay = 0.5f, ClosingDelay = 4;
@@ -146,91 +146,5 @@ public sealed class Lv4GameManager : LevelManager
             huaZhuangHe.LocalPosition = Vector2.Zero;
             huaZhuangHe.Scale = Vector2.One;
         }, plot2.Play);
-    }
-
-    protected override void Link()
-    {
-        GameObjectTools.SetActive(pack0, true);
-        foreach (var pack in new[] { pack1, pack2, pack3, pack4 }) GameObjectTools.SetActive(pack, false);
-
-        niuNai.finEvent.Listen(() =>
-        {
-            niuNai.Node.Need<ViewItemDisplay>().Hide();
-            huangYou.Play();
-        });
-        huangYou.finEvent.Listen(() =>
-        {
-            huangYou.Node.Need<ViewItemDisplay>().Hide();
-            seSu.Play();
-        });
-        seSu.valueChangeEvent.Listen(daoSeSuAnimCtrl.Play);
-        seSuDisplayManager.animEvent.Listen(daoSeSuAnimCtrl.Play);
-        seSu.finEvent.Listen(() =>
-        {
-            jiaoBanQi.Node.Need<ViewItemDisplay>().Show();
-            MySuperInvoke.Run(ArmDelay, jiaoBanQi.Play);
-        });
-        jiaoBanQi.finEvent.Listen(JiaoBanEnd);
-
-        Laid(diCeng1, StepDelay, () => Brush(shuaZi1, shuaZiGame1));
-        shuaZiGame1.finEvent.Listen(() => BrushedThen(shuaZi1, shangCeng1.Play));
-        Laid(shangCeng1, StepDelay, () => Brush(shuaZi2, shuaZiGame2));
-        shuaZiGame2.finEvent.Listen(() => BrushedThen(shuaZi2, gaiZi1.Play));
-        Laid(gaiZi1, LidGap, gaiZi2.Play);
-        Laid(gaiZi2, LidGap, waiCeng.Play);
-        waiCeng.triggerEvent.Listen(bingGanUIView.Hide);
-        Laid(waiCeng, StepDelay, () => Brush(shuaZi3, shuaZiGame3));
-        shuaZiGame3.finEvent.Listen(() => BrushedThen(shuaZi3, PinZhuangEnd));
-
-        shouShiFangRuGame.finEvent.Listen(() =>
-        {
-            GameObjectTools.SetActive(liZi.Node, true);
-            liZi.Play();
-            MyPlaySound.Play(DoneSound);
-            MySuperInvoke.Run(ClosingDelay, Finish);
-        });
-    }
-
-    /// <summary>The step's effects.</summary>
-    static void Praise()
-    {
-        ParticleManager.BigSuccess();
-        MyPlaySound.SmallSuccess();
-    }
-
-    static void Laid(DragItemTrigger1Time_Display step, float gap, Action next) => step.triggerEvent.Listen(() =>
-    {
-        Praise();
-        MySuperInvoke.Run(gap, next);
-    });
-
-    static void Brush(ViewItemDisplay brush, BrushChangeImage stage)
-    {
-        brush.Show();
-        stage.Play();
-    }
-
-    static void BrushedThen(ViewItemDisplay brush, Action next)
-    {
-        brush.Hide();
-        next();
-    }
-
-    void Ending()
-    {
-        base.Finish();
-        Victory();
-    }
-
-    IEnumerable<float> Creamed(ProgressBar bar)
-    {
-        naiYouShuaZiView.Hide();
-        yield return BarHideDelay;
-
-        bar.Hide(true);
-        yield return BoardDelay - BarHideDelay;
-
-        puzzleCtrl.Play();
-        puzzleCtrl.finishMessage = new MyMessage(Node, nameof(Part4), "");
     }
 }
