@@ -55,6 +55,14 @@ public abstract class StageTest : IDisposable
     }
 
     /// <summary>Puts a fixture template under a resource path, where components load it from.</summary>
+    /// <summary>Seconds of play until the condition holds; the test fails if it never does.</summary>
+    protected double Until(Func<bool> condition, double within = 10)
+    {
+        var start = Clock.Now;
+        Assert.True(Host.RunUntil(condition, within), "It never happened.");
+        return Clock.Now - start;
+    }
+
     protected void AddTemplate(string path, Func<Node> build) => Host.Content.Templates[path] = build;
 
     /// <summary>Takes one expected exception off the record.</summary>

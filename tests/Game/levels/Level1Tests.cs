@@ -121,14 +121,6 @@ public class Level1Tests : StageTest
         return new(manager, skin, bowl.Node, bowlPoint, mortar, plate, face, pimple, lipPoint, foam, lips1, lips2, clock, victory, slider);
     }
 
-    /// <summary>Seconds of play until the condition holds.</summary>
-    double Until(Func<bool> condition, double within = 10)
-    {
-        var start = Clock.Now;
-        Assert.True(Host.RunUntil(condition, within), "It never happened.");
-        return Clock.Now - start;
-    }
-
     /// <summary>Rubs the held finger to and fro over a node until the condition holds.</summary>
     void Rub(Node over, Func<bool> done, int strokes = 60)
     {

@@ -10,14 +10,6 @@ public class Level2Tests : StageTest
         base.Dispose();
     }
 
-    /// <summary>Seconds of play until the condition holds.</summary>
-    double Until(Func<bool> condition, double within = 10)
-    {
-        var start = Clock.Now;
-        Assert.True(Host.RunUntil(condition, within), "It never happened.");
-        return Clock.Now - start;
-    }
-
     // The centre and edge are 100 apart, so pieces land within 180 sideways and 100 up or down.
     static SaGuoLiAnim Sprinkler(out Node table, int kept = 50)
     {

@@ -197,13 +197,6 @@ public class Level3Tests : StageTest
         return new(m, lift, anvil, grinder, pot, plateSpots, petalSpots);
     }
 
-    double Until(Func<bool> condition, double within = 10)
-    {
-        var start = Clock.Now;
-        Assert.True(Host.RunUntil(condition, within), "It never happened.");
-        return Clock.Now - start;
-    }
-
     void Use(DragItem tool, Node target)
     {
         Until(() => tool.isActive, 5);

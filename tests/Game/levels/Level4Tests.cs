@@ -162,8 +162,6 @@ public class Level4Tests : StageTest
         return new(m, bowl, cream, colourButtons, cake, layers, brushed, layerColours, boxColours, board.classBtn, board.nextBtn, elsewhere, things, places, slider);
     }
 
-    double Until(Func<bool> condition, double within = 10) => LevelFixture.Until(Host, condition, within);
-
     void Use(DragItem tool, Node target) => LevelFixture.Use(Host, tool, target);
 
     void DragOnto(Node button, Node target)

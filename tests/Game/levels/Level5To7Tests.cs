@@ -17,14 +17,6 @@ public partial class Level5To7Tests() : StageTest(addContent: content =>
         base.Dispose();
     }
 
-    /// <summary>Seconds of play until the condition holds.</summary>
-    double Until(Func<bool> condition, double within = 10)
-    {
-        var start = Clock.Now;
-        Assert.True(Host.RunUntil(condition, within), "It never happened.");
-        return Clock.Now - start;
-    }
-
     /// <summary>An outfit bar with its finish button.</summary>
     static ScrollViewWithDressUpBtn OutfitBar(int k)
     {

@@ -105,13 +105,9 @@ static class LevelFixture
         host.Release();
     }
 
-    /// <summary>Seconds of play until the condition holds.</summary>
-    public static double Until(HeadlessHost host, Func<bool> condition, double within = 10)
-    {
-        var start = Clock.Now;
+    /// <summary>Plays until the condition holds; the test fails if it never does.</summary>
+    static void Until(HeadlessHost host, Func<bool> condition, double within = 10) =>
         Assert.True(host.RunUntil(condition, within), "It never happened.");
-        return Clock.Now - start;
-    }
 
     /// <summary>Drags a tool onto its target once it is armed, and waits until it is done.</summary>
     public static void Use(HeadlessHost host, DragItem tool, Node target)

@@ -77,14 +77,6 @@ public class LevelFlowTests : StageTest
         return new(manager, tub, rack, cover, victory);
     }
 
-    /// <summary>Seconds of play until the condition holds.</summary>
-    double Until(Func<bool> condition, double within = 10)
-    {
-        var start = Clock.Now;
-        Assert.True(Host.RunUntil(condition, within), "It never happened.");
-        return Clock.Now - start;
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -35,14 +35,6 @@ public class StoryTests : StageTest
 
     static bool[] Shown(IEnumerable<Node> nodes) => [.. nodes.Select(node => PanelOf(node).isShowing)];
 
-    /// <summary>Seconds of play until the condition holds.</summary>
-    double Until(Func<bool> condition, double within = 10)
-    {
-        var start = Clock.Now;
-        Assert.True(Host.RunUntil(condition, within), "It never happened.");
-        return Clock.Now - start;
-    }
-
     [Fact]
     public void APageIsToldBubbleByBubbleAtTapsAndClosesInOrder()
     {
