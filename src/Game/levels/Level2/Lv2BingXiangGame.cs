@@ -35,16 +35,7 @@ public sealed class Lv2BingXiangGame : FinishingComponent
     }
 
     /// <summary>The door is open: the tray goes in, and then the door may shut.</summary>
-    public void Part2()
-    {
-        tuoPanDragItem.ChangeTarget(fangRuKaoXiangAnim.Node);
-        tuoPanDragItem.Play();
-        fangRuKaoXiangAnim.itemMoveToEvent.ChangeListener(() =>
-        {
-            kaoXiangCtrl.StandByClose();
-            kaoXiangCtrl.doorChangeEvent.ChangeListener(Part3);
-        });
-    }
+    public void Part2() => kaoXiangCtrl.TakeTrayIn(tuoPanDragItem, fangRuKaoXiangAnim, Part3);
 
     /// <summary>The door is shut on the tray: the fridge can be started.</summary>
     public void Part3()

@@ -46,6 +46,18 @@ public sealed class Lv2KaoXiangCtrl : Component
 
     public void StandByClose() => closeBtn.Node.Active = true;
 
+    /// <summary>With the door open, the tray is taken in; once it is in, the door may shut, and then the appliance goes on.</summary>
+    public void TakeTrayIn(DragItem tray, ItemMoveToNewPosAnim inside, Action shut)
+    {
+        tray.ChangeTarget(inside.Node);
+        tray.Play();
+        inside.itemMoveToEvent.ChangeListener(() =>
+        {
+            StandByClose();
+            doorChangeEvent.ChangeListener(shut);
+        });
+    }
+
     public void StandbyStartWork()
     {
         startBtn.Node.Active = true;

@@ -48,16 +48,7 @@ public sealed class Lv2KaoXiangGame : FinishingComponent
     }
 
     /// <summary>The door is open: the tray goes in.</summary>
-    public void Part2()
-    {
-        tuoPanDragItem.ChangeTarget(fangRuKaoXiangAnim.Node);
-        tuoPanDragItem.Play();
-        fangRuKaoXiangAnim.itemMoveToEvent.ChangeListener(() =>
-        {
-            kaoXiangCtrl.StandByClose();
-            kaoXiangCtrl.doorChangeEvent.ChangeListener(Part3);
-        });
-    }
+    public void Part2() => kaoXiangCtrl.TakeTrayIn(tuoPanDragItem, fangRuKaoXiangAnim, Part3);
 
     /// <summary>The door is shut on the tray: the oven can be started.</summary>
     public void Part3()
