@@ -81,6 +81,16 @@ public sealed class Road(string name)
     /// <summary>Adds a stretch of steps that a helper writes.</summary>
     public Road Then(Func<Road, Road> steps) => steps(this);
 
+    /// <summary>Plans a stretch while playing, from what the scene shows by then, such as the list a customer has drawn.</summary>
+    public Road Decide(string what, Func<Road, Road> plan) => Then(what, run =>
+    {
+        foreach (var step in plan(new Road(name)).steps)
+        {
+            if (step.Take(run) is { } fault) return $"{step.Description}: {fault}";
+        }
+        return null;
+    });
+
     /// <summary>A check that only reads the scene.</summary>
     public Road Expect(string what, Func<bool> holds) => Then($"Expect {what}", _ => holds() ? null : "it isn't so");
 
