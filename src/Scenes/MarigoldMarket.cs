@@ -14,6 +14,7 @@ public static class MarigoldMarket
         content.Scenes["LV1"] = SalonScene.Build;
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);
+        ShopTemplates.AddTo(content);
         return content;
     }
 
