@@ -182,6 +182,7 @@ public class StationTests : StageTest
         Station(key, mode, isTest: true);
         (shop.isBuHuoShuiGuo, shop.isDaSaoShouYinTai) = (mode != GameType.GouWu, mode == GameType.QingJie);
         shop.allShoppingItems = [new ShoppingItemInfo { itemName = "苹果", num = 2 }];
+        shop.AddToBill(shop.allShoppingItems);
         var coins = shop.goldCoin;
         var finished = Count(driver.finEvent);
 
@@ -190,7 +191,7 @@ public class StationTests : StageTest
         Assert.Equal(flagsAfter, string.Join(" ", new[] { ("BuHuoShuiGuo", shop.isBuHuoShuiGuo), ("DaSaoShouYinTai", shop.isDaSaoShouYinTai) }
             .Where(flag => flag.Item2).Select(flag => flag.Item1)));
         Assert.Equal(customerAfter, shop.customerActionType);
-        // Paying at the till credits what the customer bought.
+        // Paying at the till credits what the customer took from the departments.
         Assert.Equal(customerAfter == SupermarketGameManager.CustomerActionTypeEnum.End ? coins + 2 * ShoppingItemInfo.GetPrice("苹果") : coins, shop.goldCoin);
         if (mode == GameType.QingJie)
         {
