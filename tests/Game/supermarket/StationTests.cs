@@ -203,6 +203,27 @@ public class StationTests : StageTest
     }
 
     [Theory]
+    [InlineData(GameType.GouWu, "")]
+    [InlineData(GameType.BuHuo, "a1,b1,")]
+    [InlineData(GameType.QingJie, "a1,")]
+    public void LeavingAVisitMidwayLeavesItsTaskAsItWasForAnotherVisit(GameType mode, string sold)
+    {
+        Preferences.Set(MyConst.shuiGuoKey, sold);
+        Station(MyConst.shuiGuoKey, mode, mode == GameType.QingJie ? Spot("Cleaning").Off().With(new Cleaner()) : null);
+        (shop.isBuHuoShuiGuo, shop.isDaSaoShuiGuo) = (mode == GameType.BuHuo, mode == GameType.QingJie);
+        if (mode == GameType.GouWu) Carry(Shelved("a1"), Shopping.gouWuLan.Node);
+        else Host.Run(0.6);
+        // The home button: the station goes at once, in the middle of its game.
+        Stage.Open(EmptyScene);
+        Host.Run(2);
+        Assert.Same(shop, SupermarketGameManager.Instance);
+        Assert.Equal((MyConst.shuiGuoKey, 0, SupermarketGameManager.CustomerActionTypeEnum.Mai, 100),
+            (string.Join(",", shop.shelfNameList), shop.allShoppingItems.Count, shop.customerActionType, shop.goldCoin));
+        Assert.Equal((mode == GameType.BuHuo, mode == GameType.QingJie, sold),
+            (shop.isBuHuoShuiGuo, shop.isDaSaoShuiGuo, Preferences.GetString(MyConst.shuiGuoKey)));
+    }
+
+    [Theory]
     [InlineData(0, false, false)]
     [InlineData(1, true, false)]
     [InlineData(2, true, true)]
