@@ -135,6 +135,20 @@ public class RestockTests : StageTest
         Assert.True(Full);
     }
 
+    [Theory]
+    [InlineData(false, 10, "b1,", 9)]
+    [InlineData(true, 1, "", 1)]
+    public void LeavingMidwayKeepsTheKindsPaidForAndAWatchedVideosRefill(bool video, int coins, string stored, int coinsLeft)
+    {
+        Department("a1,b1,", coins, hideAll: true, ("苹果", "a1"), ("香蕉", "b1"));
+        Put("苹果", "a1");
+        if (video) game.CommitClick();
+        // The home button: the scene goes at once, before the next button or the refill.
+        Stage.Open(EmptyScene);
+        Host.Step();
+        Assert.Equal((stored, coinsLeft), (Preferences.GetString(MyConst.shuiGuoKey), Preferences.GetInt("goldCoin")));
+    }
+
     [Fact]
     public void NothingSoldOutShowsTheNextButtonAtOnce()
     {

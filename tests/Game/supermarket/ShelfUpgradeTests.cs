@@ -102,4 +102,28 @@ public class ShelfUpgradeTests : StageTest
         shop.LvUpBtnClick("XiaoShangPin");
         Assert.Equal("20", dialog.priceTxt.Text);
     }
+
+    [Fact]
+    public void CoinsDiamondsShelvesAndBoughtLocksSurviveAQuitInTheMiddleOfTheDay()
+    {
+        var (shop, dialog, _) = Open(30);
+        shop.Part1Init();
+        shop.Part2Init();
+        shop.LvUpBtnClick("ShuiGuo");
+        Host.Run(1);
+        Tap(dialog.commitBtn);
+        // A coin lock, a restock payment and a customer who paid, as those parts do it.
+        shop.GoldReduce(5);
+        shop.AddDressUpKey("Map__Btn");
+        shop.GoldReduce(2);
+        shop.AddToBill([new() { itemName = "苹果", num = 2 }]);
+        shop.customerActionType = SupermarketGameManager.CustomerActionTypeEnum.FuZhang;
+        shop.CounterVisitEnd(MyConst.shouYinTaiKey);
+
+        Host.Restart(EmptyScene);
+        var back = SupermarketGameManager.Instance;
+        Assert.NotSame(shop, back);
+        Assert.Equal((97, 1, true, -1), (back.goldCoin, back.LvShuiGuo, back.IsDressUpItemUnLock("Map__Btn"), back.currentPartIndex));
+        Assert.Equal((20, 97), (SaveDataManager.Instance.diamondNum, SaveDataManager.Instance.golds));
+    }
 }

@@ -175,6 +175,8 @@ public class ShopDayTests() : StageTest(addContent: content =>
     {
         var shop = PlaceShop();
         shop.Part2Init();
+        shop.AddToBill([new() { itemName = "香蕉", num = 3 }, new() { itemName = "U盘", num = 2 }]);
+        // The counters' own games record their goods too, and those are not paid for again.
         shop.allShoppingItems.AddRange([new() { itemName = "香蕉", num = 3 }, new() { itemName = "U盘", num = 2 }]);
         shop.customerActionType = CustomerAction.ChengZhong;
         shop.CounterVisitEnd("tangGuo");
@@ -187,6 +189,8 @@ public class ShopDayTests() : StageTest(addContent: content =>
         shop.CounterVisitEnd("chengZhongTai");
         Assert.Equal((CustomerAction.End, 110, 10), (shop.customerActionType, shop.goldCoin, shop.EarnGoldCoins));
         Assert.Equal(110, Preferences.GetInt("goldCoin"));
+        // The coin counter shows the save-data golds, which follow the shop's coins.
+        Assert.Equal((110, 110), (SaveDataManager.Instance.golds, Preferences.GetInt("golds")));
     }
 
     (SupermarketGameManager Shop, Hub Hub, Figure Figure) OpenHub(bool withBubble = false)

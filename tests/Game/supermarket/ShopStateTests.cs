@@ -29,9 +29,12 @@ public class ShopStateTests : StageTest
     {
         for (var i = 0; i < LevelKeys.Length; i++) Preferences.Set(LevelKeys[i], i % 3);
         Preferences.Set("goldCoin", 37);
+        Preferences.Set("golds", 5);
         var shop = PlaceShop();
         Assert.Equal(LevelKeys.Select((_, i) => i % 3), Levels(shop));
         Assert.Equal(37, shop.goldCoin);
+        // The counters' golds are brought in line with the shop's coins as soon as the shop runs.
+        Assert.Equal((37, 37), (SaveDataManager.Instance.golds, Preferences.GetInt("golds")));
 
         shop.LvDianZi = 2;
         shop.Save();

@@ -142,6 +142,24 @@ public class ShoppingTests : StageTest
         Assert.Equal("v1,v2,", Preferences.GetString(MyConst.ShuCaiKey));
     }
 
+    [Theory]
+    [InlineData(MyConst.shuiGuoKey, 4)]
+    [InlineData("chengZhongTai", 0)]
+    [InlineData("ShouYinTai", 0)]
+    public void OnlyGoodsTakenAtTheDepartmentsArePaidForAtTheTill(string key, int paid)
+    {
+        Station(key, buyNum: 2, ("苹果", "p1"), ("苹果", "p2"));
+        game.Init();
+        game.Play();
+        Drop(Shelved("p1"));
+        Drop(Shelved("p2"));
+        Assert.True(Host.RunUntil(() => shop.allShoppingItems.Count == 1, 1.5));
+        var coins = shop.goldCoin;
+        shop.customerActionType = SupermarketGameManager.CustomerActionTypeEnum.FuZhang;
+        shop.CounterVisitEnd(MyConst.shouYinTaiKey);
+        Assert.Equal((coins + paid, paid), (shop.goldCoin, shop.EarnGoldCoins));
+    }
+
     [Fact]
     public void TheCountersNeitherStoreNorReadSoldSlotsAndGoOnWhenNoDepartmentIsLeft()
     {

@@ -182,6 +182,7 @@ public class StationTests : StageTest
         Station(key, mode, isTest: true);
         (shop.isBuHuoShuiGuo, shop.isDaSaoShouYinTai) = (mode != GameType.GouWu, mode == GameType.QingJie);
         shop.allShoppingItems = [new ShoppingItemInfo { itemName = "苹果", num = 2 }];
+        shop.AddToBill(shop.allShoppingItems);
         var coins = shop.goldCoin;
         var finished = Count(driver.finEvent);
 
@@ -190,7 +191,7 @@ public class StationTests : StageTest
         Assert.Equal(flagsAfter, string.Join(" ", new[] { ("BuHuoShuiGuo", shop.isBuHuoShuiGuo), ("DaSaoShouYinTai", shop.isDaSaoShouYinTai) }
             .Where(flag => flag.Item2).Select(flag => flag.Item1)));
         Assert.Equal(customerAfter, shop.customerActionType);
-        // Paying at the till credits what the customer bought.
+        // Paying at the till credits what the customer took from the departments.
         Assert.Equal(customerAfter == SupermarketGameManager.CustomerActionTypeEnum.End ? coins + 2 * ShoppingItemInfo.GetPrice("苹果") : coins, shop.goldCoin);
         if (mode == GameType.QingJie)
         {
@@ -199,6 +200,27 @@ public class StationTests : StageTest
             Assert.Contains("通关", Host.Heard);
         }
         else Assert.True(ReturnsToTheShop());
+    }
+
+    [Theory]
+    [InlineData(GameType.GouWu, "")]
+    [InlineData(GameType.BuHuo, "a1,b1,")]
+    [InlineData(GameType.QingJie, "a1,")]
+    public void LeavingAVisitMidwayLeavesItsTaskAsItWasForAnotherVisit(GameType mode, string sold)
+    {
+        Preferences.Set(MyConst.shuiGuoKey, sold);
+        Station(MyConst.shuiGuoKey, mode, mode == GameType.QingJie ? Spot("Cleaning").Off().With(new Cleaner()) : null);
+        (shop.isBuHuoShuiGuo, shop.isDaSaoShuiGuo) = (mode == GameType.BuHuo, mode == GameType.QingJie);
+        if (mode == GameType.GouWu) Carry(Shelved("a1"), Shopping.gouWuLan.Node);
+        else Host.Run(0.6);
+        // The home button: the station goes at once, in the middle of its game.
+        Stage.Open(EmptyScene);
+        Host.Run(2);
+        Assert.Same(shop, SupermarketGameManager.Instance);
+        Assert.Equal((MyConst.shuiGuoKey, 0, SupermarketGameManager.CustomerActionTypeEnum.Mai, 100),
+            (string.Join(",", shop.shelfNameList), shop.allShoppingItems.Count, shop.customerActionType, shop.goldCoin));
+        Assert.Equal((mode == GameType.BuHuo, mode == GameType.QingJie, sold),
+            (shop.isBuHuoShuiGuo, shop.isDaSaoShuiGuo, Preferences.GetString(MyConst.shuiGuoKey)));
     }
 
     [Theory]

@@ -126,6 +126,8 @@ public sealed class ReplenishmentGame : Singleton<ReplenishmentGame>
         GameObjectTools.SetActive(Sign(itemName), false);
         MyPlaySound.SmallSuccess();
         shop.GoldReduce(ShoppingItemInfo.GetPurchasePrice(itemName) * refilled);
+        // Stored with the payment, so that leaving by the home button keeps what was paid for.
+        Save();
         score++;
         if (score >= scoreMax) Finish();
     }
@@ -149,6 +151,8 @@ public sealed class ReplenishmentGame : Singleton<ReplenishmentGame>
     {
         HideOffer();
         refillDue = true;
+        // The reward is stored at once; the child may leave before the shelf fills.
+        Save();
         // Without adverts no close follows the finish, and the next button would never come.
         ShowNext();
         MySuperInvoke.Run(RefillDelay, () =>
@@ -177,8 +181,8 @@ public sealed class ReplenishmentGame : Singleton<ReplenishmentGame>
         finEvent.Raise();
     }
 
-    /// <summary>Stores the slots still sold out, in place of what was stored.</summary>
-    public void Save() => Preferences.Set(saveKey, SoldSlots.Text(shoppingDragItems.Where(slot => slot.isUsed)));
+    /// <summary>Stores the slots still sold out, in place of what was stored; a refill on its way leaves none.</summary>
+    public void Save() => Preferences.Set(saveKey, SoldSlots.Text(refillDue ? [] : shoppingDragItems.Where(slot => slot.isUsed)));
 
     protected override void OnFirstRun()
     {

@@ -124,6 +124,7 @@ public sealed class ShoppingGame : Component
         var bought = Bought();
         var shop = SupermarketGameManager.Instance;
         shop.allShoppingItems.AddRange(bought);
+        if (!IsCounter(saveKey)) shop.AddToBill(bought);
         if (shop.shelfNameList.Count == 0) Log.Error("队列已经为空");
         else shop.NextShelf();
         if (IsWeighed(saveKey)) shop.fruitsShoppingItems.AddRange(bought);
@@ -138,6 +139,9 @@ public sealed class ShoppingGame : Component
         var text = SoldSlots.Text(gouWuLanContent.AllInChildren<ShoppingDragItem>());
         Preferences.Set(saveKey, text + Preferences.GetString(saveKey));
     }
+
+    static bool IsCounter(string key) =>
+        key.Equals(MyConst.chengZhongTaiKey, StringComparison.OrdinalIgnoreCase) || key.Equals(MyConst.shouYinTaiKey, StringComparison.OrdinalIgnoreCase);
 
     static bool IsWeighed(string key) =>
         key.Equals(MyConst.shuiGuoKey, StringComparison.OrdinalIgnoreCase) || key.Equals(MyConst.ShuCaiKey, StringComparison.OrdinalIgnoreCase);

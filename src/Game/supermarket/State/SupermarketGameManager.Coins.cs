@@ -69,6 +69,19 @@ public sealed partial class SupermarketGameManager
     {
         goldCoin = value;
         Save();
+        MirrorGold();
         UpdateValue();
+    }
+
+    /// <summary>
+    /// The counters show the save-data golds, so those follow the shop's coins, and the child sees what there is to spend.
+    /// This is the one place that writes them: at the first run and at every change of the shop's coins.
+    /// </summary>
+    void MirrorGold()
+    {
+        var save = SaveDataManager.Instance;
+        if (save.golds == goldCoin) return;
+        save.golds = goldCoin;
+        save.Save();
     }
 }

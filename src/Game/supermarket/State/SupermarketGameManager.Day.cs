@@ -64,6 +64,7 @@ public sealed partial class SupermarketGameManager
         shelfNameList = [.. ArrayTools.GetRandomItem(MyConst.allShangPinTypeNameArray, Dice.Roll(FewestShelves, MostShelves + 1))];
         allShoppingItems.Clear();
         fruitsShoppingItems.Clear();
+        customerBill = 0;
     }
 
     public void MoveOutCustomer()
@@ -103,10 +104,15 @@ public sealed partial class SupermarketGameManager
         MySuperInvoke.Run(ShopVisitDelay, () => MySceneLoader.LoadScene(scene));
     }
 
+    /// <summary>The goods taken from a department's shelf go on the customer's bill.</summary>
+    public void AddToBill(IEnumerable<ShoppingItemInfo> goods) =>
+        customerBill += goods.Sum(item => ShoppingItemInfo.GetPrice(item.itemName) * item.num);
+
     /// <summary>
     /// A shopping visit at a counter is over: after the scale the customer pays, and after paying they are paid for and
     /// leave. A second finish of the same counter changes nothing.
     /// </summary>
+    /// <remarks>The counters' own games handle the same goods again, so only the bill from the departments is paid.</remarks>
     public void CounterVisitEnd(string keyName)
     {
         if (customerActionType == CustomerActionTypeEnum.End) return;
@@ -115,7 +121,8 @@ public sealed partial class SupermarketGameManager
         else if (keyName.Equals(MyConst.shouYinTaiKey, StringComparison.OrdinalIgnoreCase))
         {
             customerActionType = CustomerActionTypeEnum.End;
-            GoldAdd(allShoppingItems.Sum(item => ShoppingItemInfo.GetPrice(item.itemName) * item.num));
+            GoldAdd(customerBill);
+            customerBill = 0;
         }
     }
 

@@ -56,6 +56,9 @@ public sealed partial class SupermarketGameManager : FinishingComponent
 
     public CustomerActionTypeEnum customerActionType;
 
+    /// <summary>What the current customer owes for the goods taken at the departments; paid at the till.</summary>
+    public int customerBill;
+
     /// <summary>The leaving customer has been counted out already, and the hub only waits to bring the next one.</summary>
     public bool isCustomerOut;
 
@@ -156,6 +159,7 @@ public sealed partial class SupermarketGameManager : FinishingComponent
         goldConfirmViewCloseBtn?.Clicked.Listen(() => HideIfShowing(goldConfirmView));
         currentPartIndex = -1;
         Load();
+        MirrorGold();
         GoldCoinDisplay.Existing?.UpdateValue(false);
     }
 
