@@ -10,13 +10,14 @@ public static class CounterGoods
     const float Reach = 230;
 
     /// <summary>Up to four kinds of the goods bought, at most two of each, so that the basket stays easy to pick from.</summary>
+    /// <remarks>A kind's first record counts: the scale records the goods it weighed once more.</remarks>
     public static List<(ShopGoods.Good Good, int Count)> Bought(IEnumerable<ShoppingItemInfo> records)
     {
         var pictures = ShopGoods.Every.ToDictionary(good => good.Name, StringComparer.Ordinal);
         return [.. records.Where(record => pictures.ContainsKey(record.itemName) && record.num > 0)
             .GroupBy(record => record.itemName, StringComparer.Ordinal)
             .Take(KindsAtMost)
-            .Select(kind => (pictures[kind.Key], Math.Min(EachAtMost, kind.Sum(record => record.num))))];
+            .Select(kind => (pictures[kind.Key], Math.Min(EachAtMost, kind.First().num)))];
     }
 
     /// <summary>The basket on the floor with the goods standing in it, two rows of four; <paramref name="goods"/> holds them.</summary>
