@@ -10,7 +10,7 @@ public class CounterRoadTests
     public void AtTheScaleEveryFruitGoesOnThePanAndTheCustomerGoesOnToPay()
     {
         var shop = Customer(GameType.GouWu, SupermarketGameManager.CustomerActionTypeEnum.ChengZhong);
-        Play(shop, "称重", road => road
+        Play(shop, "称重", "weigh", road => road
             .WaitForScene("称重", 15)
             .Expect("three fruits in the basket and none of the pen", () =>
                 Stage.Find("CustomerBasket/Goods")!.Children.Select(good => good.Name).Order().SequenceEqual(["苹果", "苹果", "香蕉"]))
@@ -25,7 +25,7 @@ public class CounterRoadTests
         // The scale recorded the fruit once more; the till still shows what was taken at the departments.
         shop.allShoppingItems.Add(new() { itemName = "苹果", num = 2 });
         shop.customerBill = 8;
-        Play(shop, "收银台", road => road
+        Play(shop, "收银台", "pay", road => road
             .Prefer("goldCoin", 50)
             .WaitForScene("收银台", 15)
             .Expect("two apples, a banana and a pen", () => Stage.Find("CustomerBasket/Goods")!.Children.Count == 4)
@@ -40,7 +40,7 @@ public class CounterRoadTests
     public void TheCountersChoreIsPlayedToTheEndAndLeavesNoTaskBehind(string scene)
     {
         var shop = new SupermarketGameManager { currentGameType = GameType.QingJie, isDaSaoChengZhong = true, isDaSaoShouYinTai = true };
-        Play(shop, scene, road => road
+        Play(shop, scene, "clean", road => road
             .Then(scene == "称重" ? CounterSteps.CleanScale : CounterSteps.CleanTill)
             .Expect("only the other counter's chore is left", () =>
                 Shop.isDaSaoChengZhong == (scene != "称重") && Shop.isDaSaoShouYinTai == (scene == "称重") && Clock.Scale == 1));
@@ -49,7 +49,7 @@ public class CounterRoadTests
     [Fact]
     public void TheStockRoomDimsTheSoldOutGoodsOnEveryPageAndLeadsBack()
     {
-        Play(new SupermarketGameManager(), "仓库", road => road
+        Play(new SupermarketGameManager(), "仓库", "stock", road => road
             .Prefer(MyConst.shuiGuoKey, "苹果_3,")
             .WaitForScene("仓库", 15)
             .Expect("the apple dimmed and marked, the banana not", () =>
@@ -67,11 +67,11 @@ public class CounterRoadTests
     };
 
     /// <summary>The game with a first scene that holds the shop as a day left it, and opens the scene to play.</summary>
-    static void Play(SupermarketGameManager shop, string scene, Func<Road, Road> stretch)
+    static void Play(SupermarketGameManager shop, string scene, string name, Func<Road, Road> stretch)
     {
         var content = MarigoldMarket.Content();
         content.Scenes.Insert(0, "Setup", () => Canvas("Setup", Spot("Shop").With(shop), Spot("Go").With(new Opens { scene = scene })));
-        stretch(new Road(scene)).Play(content, shotsFolder: Environment.GetEnvironmentVariable("SCRATCH_SHOTS"));
+        stretch(new Road($"{name}-{scene}")).Play(content, shotsFolder: Environment.GetEnvironmentVariable("SCRATCH_SHOTS"));
     }
 
     sealed class Opens : Component

@@ -67,14 +67,16 @@ public static class CounterSteps
 
     static IEnumerable<Node> Basket() => Stage.Find("CustomerBasket/Goods")?.Children.Where(good => good.Active) ?? [];
 
-    // Swats the first live fly well inside the screen; with none, or the swatter busy, waits a little.
+    // Swats the oldest fly when it is well inside the screen; otherwise, or with the swatter busy, waits a little.
     static Road SwatOne(Road plan)
     {
-        if (Stage.Find("VictoryView/group_nextspring/NextBtn") is not null || Stage.Find("Live") is not { } live) return plan;
+        if (Aim.AtSight("NextBtn").Fault is null || Stage.Find("Live") is not { } live) return plan;
         var swatter = Stage.Find("Swatter")?.Get<DragItem>();
-        var index = live.Children.ToList().FindIndex(fly => fly.Get<GhostItemCtrl>() is { isDead: false } && Inside(fly.Find("moveItem")!));
-        if (swatter is not { isActive: true, isInAction: false } || index < 0) return plan.Wait(0.4);
-        return plan.Drag("Swatter", $"Live/{index}/moveItem/Float/Swat", 0.25).Wait(1);
+        // Flies share their name, and the path finds the oldest one: it is swatted once it is well in view.
+        var first = live.Children.FirstOrDefault();
+        var ready = first?.Get<GhostItemCtrl>() is { isDead: false } fly && Inside(fly.moveItem);
+        if (swatter is not { isActive: true, isInAction: false } || !ready) return plan.Wait(0.4);
+        return plan.Drag("Swatter", "Live/Fly/moveItem/Float/Swat", 0.25).Wait(1);
     }
 
     static bool Inside(Node node)
