@@ -6,7 +6,7 @@ public sealed class TillDrawer : Component
     const float OpenTime = 0.25f, CoinGap = 0.15f, FlightTime = 0.45f;
     const string OpenSound = "咔", CoinSound = "金币";
 
-    /// <summary>The drawer, and where it stands when open.</summary>
+    /// <summary>The drawer, unseen while shut, and where it stands when open.</summary>
     public Node drawer, opened;
 
     /// <summary>The coins in the customer's hand, faded out until they are paid.</summary>
@@ -24,6 +24,7 @@ public sealed class TillDrawer : Component
     IEnumerable<float> Paying()
     {
         MyPlaySound.Play(OpenSound);
+        MyUGUI.Fade(drawer, 1, OpenTime / 2);
         drawer.MoveTo(opened.Position, OpenTime).Eased(Ease.OutBack);
         yield return OpenTime;
 

@@ -28,8 +28,9 @@ public static class CounterCleaning
     /// <summary>Rubbish left on the belt and the counter, for the child to throw in the bin beside it.</summary>
     public static Node Litter(GouWuManager driver)
     {
-        var (mouth, rest, inside) = (Spot("Mouth").At(0, 150), Spot("Rest").At(0, 10), Spot("Inside"));
-        var bin = Spot("Bin", Picture("Shop/Counters/bin").Wide(300), inside, mouth, rest).At(-700, -320);
+        var (mouth, rest, inside) = (Spot("Mouth").At(0, 200), Spot("Rest").At(0, 30), Spot("Inside"));
+        // What is thrown in falls behind the bin's front, and is gone.
+        var bin = Spot("Bin", inside, Picture("Shop/Counters/bin").Wide(300), mouth, rest).At(-700, -320);
         (string Picture, Vector2 At)[] pieces =
         [
             ("banana-peel", new(-340, -205)), ("paper-ball", new(-170, -210)), ("apple-core", new(0, -200)),

@@ -3,8 +3,8 @@ namespace Marigold.Scenes;
 /// <summary>What the customer brings to a counter: the goods taken at the departments in their basket, and the card that lists them.</summary>
 public static class CounterGoods
 {
-    const int KindsAtMost = 4, EachAtMost = 2, PerRow = 4, Rows = 4;
-    const float GoodWidth = 130, Spacing = 120, RowHeight = 130, CardWidth = 320;
+    const int KindsAtMost = 4, EachAtMost = 2, PerRow = 4;
+    const float GoodWidth = 150, Spacing = 125, RowHeight = 130, CardWidth = 320;
 
     /// <summary>Where the goods are let go near the target: a child's drop is rough.</summary>
     const float Reach = 230;
@@ -28,29 +28,30 @@ public static class CounterGoods
         {
             var (row, place) = (i / PerRow, i % PerRow);
             var inRow = Math.Min(PerRow, each.Count - row * PerRow);
-            return Good(good, i).At((place - (inRow - 1) / 2f) * Spacing + (row == 0 ? 0 : 30), 110 - row * 60);
+            return Good(good, i).At((place - (inRow - 1) / 2f) * Spacing + (row == 0 ? 0 : 30), 150 - row * 55);
         });
+        // The goods sit in the basket's mouth, in front of its handle and over its rim.
         goods = Spot("Goods", nodes);
-        var basket = Picture("Kit/Props/basket").Wide(560).At(0, -20);
-        return Spot("CustomerBasket", goods, basket);
+        var basket = Picture("Kit/Props/basket").Wide(520);
+        return Spot("CustomerBasket", basket, goods);
     }
 
     /// <summary>The card that lists the goods, one row each with its picture and how many are still to come.</summary>
-    public static Node Card(out RequirementDisplayItem[] rows)
+    public static Node Card(int count, out RequirementDisplayItem[] rows)
     {
-        var back = Picture("Kit/Panels/panel").Sized(CardWidth, Rows * RowHeight + 60);
+        var back = Picture("Kit/Panels/panel").Sized(CardWidth, count * RowHeight + 60);
         back.Need<Picture>().Border = 50;
-        rows = new RequirementDisplayItem[Rows];
-        var nodes = new Node[Rows];
-        for (var i = 0; i < Rows; i++)
+        rows = new RequirementDisplayItem[count];
+        var nodes = new Node[count];
+        for (var i = 0; i < count; i++)
         {
             var slot = Spot("Picture").At(-70, 0).Scaled(0.8f);
             var number = Words("", 64, 120, 90).At(70, 0);
             var mark = Picture("Kit/Panels/finish-mark").Wide(100).At(70, 0);
-            nodes[i] = Spot($"Row{i}", slot, number, mark).At(0, (Rows - 1) / 2f * RowHeight - i * RowHeight)
+            nodes[i] = Spot($"Row{i}", slot, number, mark).At(0, (count - 1) / 2f * RowHeight - i * RowHeight)
                 .With(new RequirementDisplayItem { imageSlot = slot, numTxt = number.Need<Label>(), mark = mark }, out rows[i]);
         }
-        return Spot("List", [back, .. nodes]).Anchored(1, 0.5f).At(-CardWidth / 2 - 30, 110);
+        return Spot("List", [back, .. nodes]).Anchored(1, 1).At(-CardWidth / 2 - 40, -(count * RowHeight + 60) / 2 - 50);
     }
 
     /// <summary>One good the customer took: it is carried to the counter, and its slot key is its kind and its place.</summary>

@@ -14,27 +14,27 @@ public static class CounterScene
     {
         var shop = SupermarketGameManager.Instance;
         var pan = Spot("OnPan");
-        var target = Target("Pan", new(350, -185), new(350, -40), new(350, -150), pan, out var basket);
+        var target = Target("Pan", new(350, -150), new(350, 10), new(350, -105), pan, out var basket);
         var needle = Picture("Shop/Furniture/scale-needle").Pivoted(0.5f, 0.1f).At(-250, -40).With(new ScaleNeedle { pan = pan });
         var counter = Spot("Counter", Picture("Shop/Furniture/scale-counter").At(CounterAt), needle);
         var driver = new GouWuManager { saveKey = MyConst.chengZhongTaiKey };
         var cleaning = CounterCleaning.Flies(driver);
-        return Station("称重", driver, counter, CounterGoods.Bought(shop.fruitsShoppingItems), basket, target, new(330, 60), cleaning, out _);
+        return Station("称重", driver, counter, CounterGoods.Bought(shop.fruitsShoppingItems), basket, target, new(330, -20), cleaning, out _);
     }
 
     public static Node Till()
     {
         var shop = SupermarketGameManager.Instance;
         var belt = Spot("OnBelt");
-        var target = Target("Belt", new(-160, -215), new(-380, -170), new(120, -170), belt, out var basket);
-        var drawer = Picture("Shop/Counters/till-drawer").Wide(200).At(CounterAt + new Vector2(327, -21));
-        var opened = Spot("DrawerOpen").At(CounterAt + new Vector2(327, -81));
+        var target = Target("Belt", new(-160, -200), new(-380, -150), new(130, -155), belt, out var basket);
+        var drawer = Picture("Shop/Counters/till-drawer").Wide(200).At(CounterAt + new Vector2(317, -66)).Faded();
+        var opened = Spot("DrawerOpen").At(CounterAt + new Vector2(317, -126));
         var coins = Enumerable.Range(0, 5).Select(i => Picture("Shop/Hub/coin").Named($"Coin{i}").Wide(70).At(-20 + 25 * i, 60 - 10 * i).Faded()).ToArray();
         var counter = Spot("Counter", Picture("Shop/Furniture/till-counter").At(CounterAt), drawer, opened);
         var driver = new GouWuManager { saveKey = MyConst.shouYinTaiKey };
         var cleaning = CounterCleaning.Litter(driver);
         var pay = new TillDrawer { drawer = drawer, opened = opened, coins = coins };
-        var scene = Station("收银台", driver, counter, CounterGoods.Bought(shop.allShoppingItems), basket, target, new(-40, 60), cleaning, out var game,
+        var scene = Station("收银台", driver, counter, CounterGoods.Bought(shop.allShoppingItems), basket, target, new(-120, -20), cleaning, out var game,
             Spot("Coins", coins).At(0, -60));
         game.finEvent.Bind(pay.Pay);
         return scene.Holding(Spot("Till").With(pay));
@@ -53,9 +53,9 @@ public static class CounterScene
         var goods = bought.Sum(kind => kind.Count);
         var customer = Customer(customerAt, out var moods);
         if (inHand is not null) customer.Holding(inHand);
-        var carried = CounterGoods.Basket(bought, out var shelf).At(-640, -300);
-        var card = CounterGoods.Card(out var rows);
-        var shopping = Spot("ShoppingGame", target, card)
+        var carried = CounterGoods.Basket(bought, out var shelf).At(-690, -290);
+        var card = CounterGoods.Card(Math.Max(1, bought.Count), out var rows);
+        var shopping = Sheet("ShoppingGame", target, card)
             .With(new ShoppingGame { shoppingItemParent = shelf, gouWuLan = basket, gouWuLanContent = basket.slot, requirementDisplayItems = rows, buyNumMin = goods, buyNumMax = goods }, out game);
         basket.shoppingGame = game;
         foreach (var mood in moods) game.finEvent.Bind(mood.Delighted);
@@ -73,7 +73,7 @@ public static class CounterScene
     static Node Customer(Vector2 at, out MoodSwitch[] moods)
     {
         Customer[] who = [Scenes.Customer.Lily, Scenes.Customer.Maya, Scenes.Customer.Tom, Scenes.Customer.Rose];
-        var looks = who.Select(each => Cast.Customer(each).Scaled(0.9f)).ToArray();
+        var looks = who.Select(each => Cast.Customer(each)).ToArray();
         moods = [.. looks.Select(look => look.Add(new MoodSwitch()))];
         var parent = Spot("Looks", looks);
         return Spot("Customer", parent).At(at).With(new CustomerDisplayCtrl2 { displayParent = parent });

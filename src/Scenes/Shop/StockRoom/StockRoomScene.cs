@@ -4,7 +4,7 @@ namespace Marigold.Scenes;
 public static class StockRoomScene
 {
     const int PerRow = 6;
-    const float GoodWidth = 150, Spacing = 210, RowHeight = 200;
+    const float GoodWidth = 170, Spacing = 210, RowHeight = 220;
 
     public static Node Build()
     {
@@ -14,7 +14,7 @@ public static class StockRoomScene
         var next = Buttons.Round("NextPage", "next", 180).Anchored(1, 0.5f).At(-130, -20);
         (table.leftBtn, table.rightBtn) = (back.Need<Button>(), next.Need<Button>());
         var dot = Picture("Shop/Hub/coin").Named("Dot").Wide(44);
-        var dots = Spot("Dots").Sized(ShopGoods.All.Count * 60, 50).Anchored(0.5f, 0).At(0, 70);
+        var dots = Spot("Dots").Sized(ShopGoods.All.Count * 60, 50).Anchored(0.5f, 0).At(0, 60).With(new StackLayout { Spacing = 14, Centred = true });
         (table.indexMarkParent, table.indexPrefab, table.lightImg, table.darkImg) = (dots, dot, Art.Get("Shop/Hub/coin"), Art.Get("Shop/StockRoom/dot"));
         return Canvas("仓库",
                 Picture("Kit/Backdrops/room").Stretched(), Spot("Table", content).Stretched().With(table).As(out var tableNode),
