@@ -32,7 +32,7 @@ public sealed class TillDrawer : Component
         {
             if (!this.IsAlive()) yield break;
             MyUGUI.Fade(coin, 1, 0.1f);
-            coin.MoveTo(drawer.Position + new Vector2(Dice.Roll(-50, 51), 10), FlightTime).Eased(Ease.InOutSine)
+            coin.MoveTo(drawer.Position, FlightTime).Eased(Ease.InOutSine)
                 .Then(() => MyPlaySound.Play(CoinSound));
             yield return CoinGap;
         }

@@ -34,10 +34,10 @@ public static class CounterScene
         var driver = new GouWuManager { saveKey = MyConst.shouYinTaiKey };
         var cleaning = CounterCleaning.Litter(driver);
         var pay = new TillDrawer { drawer = drawer, opened = opened, coins = coins };
-        var scene = Station("收银台", driver, counter, CounterGoods.Bought(shop.allShoppingItems), basket, target, new(-120, -20), cleaning, out var game,
-            Spot("Coins", coins).At(0, -60));
+        var scene = Station("收银台", driver, counter, CounterGoods.Bought(shop.allShoppingItems), basket, target, new(-120, -20), cleaning, out var game);
         game.finEvent.Bind(pay.Pay);
-        return scene.Holding(Spot("Till").With(pay));
+        // The coins leave the customer's hands and fly over the counter into the drawer.
+        return scene.Holding(Spot("Coins", coins).At(-120, -80), Spot("Till").With(pay));
     }
 
     /// <summary>Where the goods are let go: each lands at the mouth, then comes to rest, and lies below <paramref name="content"/>.</summary>
@@ -48,11 +48,10 @@ public static class CounterScene
     }
 
     static Node Station(string name, GouWuManager driver, Node counter, List<(ShopGoods.Good Good, int Count)> bought,
-        ShoppingBasketCtrl basket, Node target, Vector2 customerAt, Node cleaning, out ShoppingGame game, Node? inHand = null)
+        ShoppingBasketCtrl basket, Node target, Vector2 customerAt, Node cleaning, out ShoppingGame game)
     {
         var goods = bought.Sum(kind => kind.Count);
         var customer = Customer(customerAt, out var moods);
-        if (inHand is not null) customer.Holding(inHand);
         var carried = CounterGoods.Basket(bought, out var shelf).At(-690, -290);
         var card = CounterGoods.Card(Math.Max(1, bought.Count), out var rows);
         var shopping = Sheet("ShoppingGame", target, card)
