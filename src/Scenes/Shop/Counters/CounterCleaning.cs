@@ -9,13 +9,13 @@ public static class CounterCleaning
     public static Node Flies(GouWuManager driver)
     {
         var live = Spot("Live");
-        var template = Fly();
         var swatter = Tools.Tool("Swatter", "Shop/Counters/swatter", 150, later: true).At(-760, -150).Turned(15);
         swatter.Holding(Spot("Head").At(0, 110)).Need<ItemActionTrigger>().checkPoint = swatter.Children[^1];
         var scoreEnd = Spot("ScoreEnd").Anchored(0.5f, 1).At(0, -90);
         float[] heights = [260, 120, -20];
         var starts = heights.Select((y, i) => Spot($"Left{i}").At(-1080, y)).ToArray();
         var ends = heights.Select((y, i) => Spot($"Right{i}").At(1080, y + 60 - 60 * i)).ToArray();
+        var template = Fly(starts[0], ends[0]);
         var game = new GhostGame
         {
             startPosArray = starts, endPosArray = ends, ghostParent = live, ghostPrefabsTran = Spot("Templates", template).Off(),
@@ -45,15 +45,15 @@ public static class CounterCleaning
         return Sheet("Litter", [panel, .. litter]).With(game);
     }
 
-    // The fly travels by its "moveItem", bobs by its float, and carries the spot where the swatter lands.
-    static Node Fly()
+    // The fly travels by its "moveItem", bobs by its float, and carries the spot where the swatter lands; the game picks its way.
+    static Node Fly(Node start, Node end)
     {
         var slot = Spot("Slot").At(0, 30);
         var swat = Spot("Swat", slot).With(new GhostChuiZiAnim { slot = slot });
         var display = Spot("Display", Picture("Shop/Counters/fly").Wide(FlyWidth));
         var hover = Spot("Float", display, swat).With(new UIMoveAnim { OffsetY = 30, timeMin = 0.5f, timeMax = 0.8f });
         var move = Spot("moveItem", hover);
-        return Spot("Fly", move).With(new GhostItemCtrl { moveItem = move, display = display, moveTime = CrossingTime });
+        return Spot("Fly", move).With(new GhostItemCtrl { moveItem = move, display = display, startPos = start, endPos = end, moveTime = CrossingTime });
     }
 
     static Node Piece(string picture, int i)
