@@ -1,0 +1,89 @@
+namespace Marigold.Playtest;
+
+/// <summary>The stretches of a shop day at the scale, the till and in the stock room, each ending back in the shop.</summary>
+public static class CounterSteps
+{
+    const int Swats = 40;
+
+    /// <summary>At the scale: every good in the customer's basket goes on the pan, until the visit returns to "Map".</summary>
+    public static Road Weigh(Road road) => Serve(road, "称重", "Pan");
+
+    /// <summary>At the till: every good in the customer's basket goes on the belt, the customer pays, and back to "Map".</summary>
+    public static Road Pay(Road road) => Serve(road, "收银台", "Belt");
+
+    /// <summary>The flies over the scale are swatted until none is left, and the level-complete view leads back.</summary>
+    public static Road CleanScale(Road road)
+    {
+        Arrive(road, "称重").WaitUntil("the swatter is ready", () => Stage.Find("Swatter")?.Get<DragItem>()?.isActive == true);
+        for (var swat = 0; swat < Swats; swat++) road.Decide("swat a fly on the screen", SwatOne);
+        return Done(road);
+    }
+
+    /// <summary>Each piece of rubbish on the belt goes into the bin, and the level-complete view leads back.</summary>
+    public static Road CleanTill(Road road)
+    {
+        Arrive(road, "收银台").WaitFor("Bin");
+        return Done(road.Decide("throw every piece of rubbish away", plan =>
+        {
+            foreach (var piece in Stage.Nodes().Where(node => node.Name.StartsWith("Rubbish", StringComparison.Ordinal)).Select(node => node.Name).ToList())
+            {
+                plan.WaitUntil($"{piece} can be picked up", () => Stage.Find(piece)?.Get<DragItem>()?.isActive == true)
+                    .Drag(piece, "Bin")
+                    .WaitUntil($"{piece} is in the bin", () => Stage.Find($"Inside/{piece}") is not null);
+            }
+            return plan;
+        }));
+    }
+
+    /// <summary>Every page of the stock room is turned to, and the way home leads back to the shop.</summary>
+    public static Road StockRoom(Road road)
+    {
+        Arrive(road, "仓库").WaitFor("NextPage");
+        for (var page = 1; page < ShopPages; page++) road.Tap("NextPage").Wait(0.7);
+        return road.Expect("the last page is shown", () => Stage.Find("Table")?.Get<ScrollRectTable>()?.currentIndex == ShopPages - 1)
+            .Tap("HomeBtn")
+            .WaitForScene("Map", 15);
+    }
+
+    const int ShopPages = 9;
+
+    static Road Serve(Road road, string scene, string target) => Arrive(road, scene)
+        .Decide("carry every good in the basket to the counter", plan =>
+        {
+            foreach (var good in Basket().Select(good => good.Name).ToList())
+            {
+                plan.WaitUntil($"{good} can be picked up", () => Stage.Find($"CustomerBasket/Goods/{good}")?.Get<DragItem>()?.isActive == true)
+                    .Drag($"CustomerBasket/Goods/{good}", target)
+                    .Wait(0.6);
+            }
+            return plan;
+        })
+        .WaitForScene("Map", 15);
+
+    /// <summary>Waits for the scene and for the loader's fade to clear it.</summary>
+    static Road Arrive(Road road, string scene) => road.WaitForScene(scene, 15)
+        .WaitUntil("the screen has faded in", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader || loader is { Loading: false, FadingIn: false })
+        .Wait(0.5);
+
+    static IEnumerable<Node> Basket() => Stage.Find("CustomerBasket/Goods")?.Children.Where(good => good.Active) ?? [];
+
+    // Swats the oldest fly when it is well inside the screen; otherwise, or with the swatter busy, waits a little.
+    static Road SwatOne(Road plan)
+    {
+        if (Aim.AtSight("NextBtn").Fault is null || Stage.Find("Live") is not { } live) return plan;
+        var swatter = Stage.Find("Swatter")?.Get<DragItem>();
+        // Flies share their name, and the path finds the oldest one: it is swatted once it is well in view.
+        var first = live.Children.FirstOrDefault();
+        var ready = first?.Get<GhostItemCtrl>() is { isDead: false } fly && Inside(fly.moveItem);
+        if (swatter is not { isActive: true, isInAction: false } || !ready) return plan.Wait(0.4);
+        return plan.Drag("Swatter", "Live/Fly/moveItem/Float/Swat", 0.25).Wait(1);
+    }
+
+    static bool Inside(Node node)
+    {
+        var point = HeadlessHost.Centre(node);
+        return point.X > Screen.Size.X * 0.15f && point.X < Screen.Size.X * 0.85f && point.Y > Screen.Size.Y * 0.1f && point.Y < Screen.Size.Y * 0.9f;
+    }
+
+    static Road Done(Road road) => road.WaitFor("NextBtn", 20).Tap("NextBtn").WaitForScene("Map", 15);
+}
