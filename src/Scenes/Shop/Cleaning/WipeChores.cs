@@ -41,7 +41,8 @@ public static class WipeChores
 
     static void Dress(Node spot, string dirt, MaBuCaAnimBase wipe)
     {
-        var (picture, slot) = (Picture(dirt).Wide(SpotWidth), Spot("Slot").At(20, -10));
+        // The dirt fades through a group of its own.
+        var (picture, slot) = (Picture(dirt).Wide(SpotWidth).Faded(1), Spot("Slot").At(20, -10));
         var sparkles = Spot("Sparkles").With(new ParticleEmitter
         {
             Pictures = [Art.Get("Kit/Effects/sparkle")], Burst = 8, Speed = (60, 180), Life = (0.4f, 0.8f), Width = (24, 44), Growth = 0,
