@@ -29,15 +29,22 @@ public static class CleaningStation
     /// <summary>The station, its driver set to clean, and the department's chore over the shelf.</summary>
     public static (GouWuManager Driver, Node Chore) Open(string key, int level = 0)
     {
+        Stage.Add(Tree(key, level, out var driver, out var chore));
+        return (driver, chore);
+    }
+
+    /// <summary>The station as a scene, with the level-complete view that a finished visit shows.</summary>
+    public static Node Tree(string key, int level, out GouWuManager driver, out Node chore)
+    {
         var shelf = Shelf(key, level, out var furniture);
-        var chore = DepartmentCleaning.Build(shelf) ?? throw new InvalidOperationException($"{key} has no chore.");
+        chore = DepartmentCleaning.Build(shelf) ?? throw new InvalidOperationException($"{key} has no chore.");
         var shop = new SupermarketGameManager { currentGameType = GameType.QingJie };
         var buttons = Array.ConvertAll(["Next", "Cancel", "Commit"], name => Patch(name, Palette.Coral).Touchable().Off().With(new Button()));
         var restock = new ReplenishmentGame { nextBtn = buttons[0].Need<Button>(), guangGaoCancelBtn = buttons[1].Need<Button>(), guangGaoCommitBtn = buttons[2].Need<Button>() };
-        var driver = new GouWuManager { saveKey = key, qingJieGO = chore, shoppingGame = new ShoppingGame(), replenishmentGame = restock };
-        LevelFixture.Victory();
-        Stage.Add(Canvas("Station", Picture("Shop/Hub/shop-floor").Sized(1920, 1080), furniture, Spot("Shopping").With(driver.shoppingGame),
-            Spot("Restock", buttons).With(restock), chore, SharedBar.Build(), Effects.Registry(), HintLayer.Build(), Spot("Shop").With(shop), Spot("Driver").With(driver)));
-        return (driver, chore);
+        driver = new GouWuManager { saveKey = key, qingJieGO = chore, shoppingGame = new ShoppingGame(), replenishmentGame = restock };
+        var next = Patch("Next", Palette.Coral).At(0, -250).Touchable().With(new Button(), out var nextButton);
+        var victory = Canvas("Victory", Spot("group_items_scale", next)).With(new ViewDisplay(), new VictoryView { nextBtn = nextButton });
+        return Canvas("Station", Picture("Shop/Hub/shop-floor").Sized(1920, 1080), furniture, Spot("Shopping").With(driver.shoppingGame),
+            Spot("Restock", buttons).With(restock), chore, SharedBar.Build(), Effects.Registry(), HintLayer.Build(), Spot("Shop").With(shop), Spot("Driver").With(driver), victory);
     }
 }

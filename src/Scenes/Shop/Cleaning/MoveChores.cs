@@ -13,11 +13,13 @@ public static class MoveChores
         var bin = CleaningPanels.Bin(new LaJiTongAnim { scoreMax = goods.Length }, out var binView);
         var old = goods.Select(good => DepartmentCleaning.Draggable(Dusty(shelf, good)).With(new OldGoodsItem())).ToArray();
         var places = goods.Select(good => Spot(good.Name).At(shelf.Place(good).At).Sized(shelf.Place(good).Width, shelf.Place(good).Width)).ToArray();
+        // Apart from the dusty goods of the same names, so that each can be told by where it lies.
+        var placeSheet = Sheet("Places", places);
         var basket = CleaningPanels.Basket(out var content, out var basketView);
         content.Holding(goods.Select(good => Fresh(shelf, good)));
         var outGame = new OldGoodsMoveOutGame { dragItems = [.. old.Select(item => item.Need<DragItem>())], moveTarget = bin.Find("Bin")!, laJiTongView = binView };
         var inGame = new NewGoodsMoveInGame { dragItems = [.. content.Children.Select(item => item.Need<DragItem>())], targets = [.. places], lanZiView = basketView, content = content };
-        return Sheet("VegetableCleaning", [.. places, .. old, bin, basket, Games(outGame, inGame)])
+        return Sheet("VegetableCleaning", [Shadows(shelf, goods), placeSheet, .. old, bin, basket, Games(outGame, inGame)])
             .With(new ShelfCover { goods = [.. goods] }, new VegetableCleaning { moveOut = outGame, moveIn = inGame });
     }
 
@@ -33,9 +35,13 @@ public static class MoveChores
         var basket = CleaningPanels.Basket(out var content, out var basketView);
         var outGame = new OldGoodsMoveOutGame2 { oldGoodsItems = [.. old.Select(item => item.Need<OldGoodsItem2>())], moveTarget = bin.Find("Bin")!, laJiTongView = binView };
         var inGame = new NewGoodsMoveInGame2 { targetParent = places, lanZiView = basketView, content = content };
-        return Sheet("KitchenCleaning", [places, .. old, bin, basket, Games(outGame, inGame)])
+        return Sheet("KitchenCleaning", [Shadows(shelf, goods), places, .. old, bin, basket, Games(outGame, inGame)])
             .With(new ShelfCover { goods = [.. goods] }, new KitchenCleaning { bin = binAnim, moveOut = outGame, moveIn = inGame, toBin = goods.Length });
     }
+
+    /// <summary>A faint shape of each good where it stands, showing under the dusty ones where the fresh ones go.</summary>
+    static Node Shadows(StationShelf shelf, IEnumerable<Node> goods) => Sheet("Shadows", goods.Select(good =>
+        DepartmentCleaning.GoodPicture(shelf, good).Named(good.Name).At(shelf.Place(good).At).Tinted(Palette.Ink).Faded(0.15f)));
 
     // Apart from the chore itself, which alone must hear the station's "Play".
     static Node Games(Component moveOut, Component moveIn) => Spot("Games").With(moveOut, moveIn);
