@@ -3,7 +3,7 @@ namespace Marigold.Tests;
 public class CleaningStepsTests
 {
     [Theory]
-    [InlineData("ShuCai", 1), InlineData("TiaoLiao", 0), InlineData("BingGui", 1)]
+    [InlineData("ShuCai", 1), InlineData("TiaoLiao", 0), InlineData("BingGui", 1), InlineData("ShuiGuo", 2), InlineData("RiYongPin", 0), InlineData("yinLiao", 1)]
     public void TheCleaningStretchPlaysTheChoreUntilTheStationsDriverEndsIt(string key, int level)
     {
         var content = MarigoldMarket.Content();

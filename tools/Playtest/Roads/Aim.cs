@@ -7,11 +7,14 @@ static class Aim
     const float Unseen = 0.01f;
 
     /// <summary>The node's middle, which must be what the hit test finds there, or lie inside it.</summary>
-    public static (string? Fault, Vector2 Point) AtPress(string path)
+    public static (string? Fault, Vector2 Point) AtPress(string path) =>
+        Stage.Find(path) is { } node ? AtPress(node, path) : AtSight(path);
+
+    /// <summary>The same for a node that the road picked while playing, under the name it goes by in a failure.</summary>
+    public static (string? Fault, Vector2 Point) AtPress(Node node, string path)
     {
-        var (fault, point) = AtSight(path);
+        var (fault, point) = AtSight(node, path);
         if (fault is not null) return (fault, point);
-        var node = Stage.Find(path)!;
         return HitTest.At(point) switch
         {
             null => ($"nothing takes a press at {path}'s middle {Where(point)}", point),
@@ -28,10 +31,24 @@ static class Aim
             var off = Stage.Nodes(includeInactive: true).Any(each => $"/{each.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
             return (off ? $"{path} is switched off" : $"there is no {path} in {Stage.SceneName}", default);
         }
+        return AtSight(node, path);
+    }
+
+    public static (string? Fault, Vector2 Point) AtSight(Node node, string path)
+    {
+        if (!node.ActiveInTree) return ($"{path} has gone or is switched off", default);
         var point = HeadlessHost.Centre(node);
         if (UIGroup.AlphaOf(node) < Unseen) return ($"{path} is faded out", point);
         if (!Screen.Area.Contains(point - Screen.Size / 2)) return ($"{path} is off the screen at {Where(point)}", point);
         return (null, point);
+    }
+
+    /// <summary>Where a node stands, which must be on the screen; it needn't be seen, as an empty place on a shelf isn't.</summary>
+    public static (string? Fault, Vector2 Point) AtPlace(Node node, string path)
+    {
+        if (!node.ActiveInTree) return ($"{path} has gone or is switched off", default);
+        var point = HeadlessHost.Centre(node);
+        return Screen.Area.Contains(point - Screen.Size / 2) ? (null, point) : ($"{path} is off the screen at {Where(point)}", point);
     }
 
     static string Where(Vector2 point) => $"({point.X:0}, {point.Y:0})";

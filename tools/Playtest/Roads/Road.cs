@@ -41,6 +41,16 @@ public sealed class Road(string name)
         return start.Fault ?? end.Fault ?? Touch(run, () => run.Host.Drag(start.Point, end.Point, seconds));
     });
 
+    /// <summary>Drags between nodes that the road picks while playing, such as one of several goods of the same name.</summary>
+    /// <remarks>The node let go over needn't be seen: it may be the empty place where a good belongs.</remarks>
+    public Road Drag(string what, Func<Node?> from, Func<Node?> to, double seconds = 0.5) => Then($"Drag {what}", run =>
+    {
+        if (from() is not { } picked) return $"there is nothing to drag for {what}";
+        if (to() is not { } onto) return $"there is nowhere to drag {what} to";
+        var (start, end) = (Aim.AtPress(picked, picked.Path), Aim.AtPlace(onto, onto.Path));
+        return start.Fault ?? end.Fault ?? Touch(run, () => run.Host.Drag(start.Point, end.Point, seconds));
+    });
+
     /// <summary>Picks up one node, brings it over another and rubs it to and fro there for a while before letting go.</summary>
     /// <param name="reach">Where on the tool its working end is, from its middle in UI units: that end is rubbed over the node.</param>
     public Road Rub(string tool, string over, double seconds, Vector2 reach = default) => Then($"Rub {tool} over {over} for {seconds} s", run =>
