@@ -14,7 +14,7 @@ public static class MapScene
     const int NearPlaces = 4;
 
     /// <summary>The big doors stand in a row over the far street; the supermarket's is the first, with room for two more.</summary>
-    const float DoorsY = 400, DoorWidth = 300, DoorGap = 340;
+    const float DoorsY = 300, DoorWidth = 250, DoorGap = 300;
 
     /// <summary>"Map" is the shop floor while the child is inside the supermarket, else the town.</summary>
     public static Node Build() => ShopDoor.IsInside ? HubScene.Build() : Town();
@@ -59,11 +59,11 @@ public static class MapScene
     /// <summary>The supermarket's big door, which leads onto the shop floor.</summary>
     static Node Doors()
     {
-        var supermarket = Picture("Map/supermarket").Named("SupermarketDoor").Wide(DoorWidth).Pivoted(0.5f, 0).At(-DoorGap, DoorsY - 150)
+        var supermarket = Picture("Map/supermarket").Named("SupermarketDoor").Wide(DoorWidth).Pivoted(0.5f, 0).At(-DoorGap, DoorsY)
             .Touchable().With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", scaleValue1 = 0.9f })
             .With(new ShopDoor(), out var door);
         supermarket.Need<Button>().Clicked.Bind(door.GoIn);
-        var doors = Spot("Doors", Picture("Map/door-hill").Named("Hill").Wide(3 * DoorGap + 160).At(0, DoorsY - 160), supermarket);
+        var doors = Spot("Doors", Picture("Map/door-hill").Named("Hill").Sized(3 * DoorGap + 120, 46).At(0, DoorsY + 8), supermarket);
         return doors.With(new MapManager { btnArray = [supermarket.Need<Button>()], sceneNameArray = ["Map"], pack = doors });
     }
 

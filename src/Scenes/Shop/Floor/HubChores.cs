@@ -14,9 +14,9 @@ static class HubChores
             .Select((at, i) => Picture("Shop/Floor/litter").Named($"Litter{i}").Wide(110).At(at)).ToArray();
         hub.laJiArray = litter;
 
-        var rag = Pass("Rag", "Shop/Floor/rag", 150, [new(-760, 20), new(380, 200), new(172, -110)]);
-        var mop = Pass("Mop", "Shop/Floor/mop", 130, [new(-330, -40), new(330, -40), new(-640, -300)]);
-        var vacuum = Pass("Vacuum", "Shop/Floor/vacuum", 170, [new(0, -30), new(640, -300)]);
+        var rag = Pass("Rag", "Shop/Floor/rag", 150, [new(-760, 40), new(380, 120), new(172, -120)]);
+        var mop = Pass("Mop", "Shop/Floor/mop", 130, [new(-330, -40), new(330, -40), new(-640, -450)]);
+        var vacuum = Pass("Vacuum", "Shop/Floor/vacuum", 170, [new(0, -30), new(640, -450)]);
         var tools = Sheet("ToolsChore", rag.Node, mop.Node, vacuum.Node).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade })
             .With(new QingJieGongJuGame { maBu = rag, tuoBa = mop, xiChenQi = vacuum }, out hub.qingJieGongJuGame);
 
@@ -52,10 +52,10 @@ static class HubChores
     /// <summary>The basket by the till, and four goods spilled on the floor to be laid in it one by one.</summary>
     static Node Baskets(out LanZiZhengLiGame game)
     {
-        var basket = Picture("Kit/Props/basket").Named("Basket").Wide(260).At(0, -300);
+        var basket = Picture("Kit/Props/basket").Named("Basket").Wide(220).At(0, -440);
         string[] goods = ["Shop/Goods/Fruit/apple", "Shop/Goods/Drinks/juice-box", "Shop/Goods/Sweets/lollipop", "Shop/Goods/Vegetables/carrot"];
-        var inside = goods.Select((good, i) => Picture(good).Named($"In{i}").Wide(80).At(-75 + 50 * i, -260)).ToArray();
-        Vector2[] spilled = [new(-420, -20), new(-220, -420), new(260, -430), new(420, -20)];
+        var inside = goods.Select((good, i) => Picture(good).Named($"In{i}").Wide(70).At(-66 + 44 * i, -410)).ToArray();
+        Vector2[] spilled = [new(-640, -440), new(-330, -450), new(330, -450), new(640, -440)];
         var drags = goods.Select((good, i) => Tools.Opener($"Spilled{i}", good, 130, basket).At(spilled[i])).ToArray();
         return Spot("BasketChore", [basket, .. inside, .. drags])
             .With(new LanZiZhengLiGame { displays = inside, dragItems = [.. drags.Select(drag => drag.Need<DragItemTrigger1Time>())] }, out game);

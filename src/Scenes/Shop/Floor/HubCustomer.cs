@@ -3,7 +3,7 @@ namespace Marigold.Scenes;
 /// <summary>The customer on the shop floor, a spot before every station to hop to, and the bubble of what they want next.</summary>
 static class HubCustomer
 {
-    const float FigureScale = 0.3f;
+    const float FigureScale = 0.34f;
 
     static readonly Customer[] Looks = [Customer.Lily, Customer.Maya, Customer.Tom, Customer.Rose];
 
@@ -22,7 +22,8 @@ static class HubCustomer
             TiaoLiao = anchors["TiaoLiao"], RiYongPin = anchors["RiYongPin"], BingGui = anchors["BingGui"],
             XiaoShangPin = anchors["XiaoShangPin"], DianZi = anchors["DianZi"],
         };
-        var customer = Spot("Customer", looks, bubble).At(HubLayout.Entrance).With(new ViewItemDisplay(), figure);
+        // The figure fades in and out; its hops move it, and a growing figure would seem to fly.
+        var customer = Spot("Customer", looks, bubble).At(HubLayout.Entrance).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade }, figure);
         return Spot("Floor", [door, .. anchors.Values, customer]);
     }
 

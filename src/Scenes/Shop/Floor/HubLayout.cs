@@ -23,7 +23,7 @@ static class HubLayout
         public Vector2 RightButton => new(At.X + ButtonSize / 2 + 8, ButtonY);
 
         /// <summary>Where the customer's feet are: at the piece's left corner, so that its goods still show.</summary>
-        public Vector2 Stand => new(At.X - Width / 2 + 20, At.Y - Height / 2 + 6);
+        public Vector2 Stand => new(At.X - Width / 2 + 50, At.Y - Height / 2 + 6);
     }
 
     const float ButtonGap = 74, BackY = 94, BackWidth = 330, FrontY = -132, FrontWidth = 270;
