@@ -57,6 +57,8 @@ static class HubChores
         var inside = goods.Select((good, i) => Picture(good).Named($"In{i}").Wide(70).At(-66 + 44 * i, -410)).ToArray();
         Vector2[] spilled = [new(-640, -440), new(-330, -450), new(330, -450), new(640, -440)];
         var drags = goods.Select((good, i) => Tools.Opener($"Spilled{i}", good, 130, basket).At(spilled[i])).ToArray();
+        // A good laid in the basket leaves the floor; the basket shows it among the tidy ones.
+        foreach (var drag in drags) drag.Need<DragItemTrigger1Time>().IsHideWhenFinish = true;
         return Spot("BasketChore", [basket, .. inside, .. drags])
             .With(new LanZiZhengLiGame { displays = inside, dragItems = [.. drags.Select(drag => drag.Need<DragItemTrigger1Time>())] }, out game);
     }

@@ -32,16 +32,22 @@ static class HubSteps
     });
 
     /// <summary>Rag, mop and vacuum in turn, each dropped on its dirty spots and rubbed until they shine.</summary>
+    /// <remarks>
+    /// The nearest spot comes first: a tool dragged past a dirty spot on its way drops there, as it would for a child, so
+    /// the spots that lie on the way are cleaned before the farther ones.
+    /// </remarks>
     static Road FloorTools(Road road)
     {
         foreach (var pass in FloorPasses)
         {
-            var spots = Stage.Find(pass)!.Children.Count(child => child.Name.StartsWith(pass + "Spot", StringComparison.Ordinal));
-            for (var i = 0; i < spots; i++)
+            var tool = Stage.Find($"{pass}/{pass}")!;
+            var home = HeadlessHost.Centre(tool);
+            var spots = Stage.Find(pass)!.Children.Where(child => child.Name.StartsWith(pass + "Spot", StringComparison.Ordinal))
+                .OrderBy(spot => Vector2.Distance(HeadlessHost.Centre(spot), home)).Select(spot => spot.Name);
+            foreach (var spot in spots)
             {
-                var spot = $"{pass}Spot{i}";
-                road.WaitUntil($"the {pass} is ready", () => Stage.Find(pass + "/" + pass)?.Get<DragItem>() is { isActive: true, isBackHomeAniming: false }, 8)
-                    .Drag($"{pass}/{pass}", spot)
+                road.WaitUntil($"the {pass} is ready", () => tool.Get<DragItem>() is { isActive: true, isBackHomeAniming: false }, 8)
+                    .Then(drag => drag.Decide($"drag the {pass} to {spot}", plan => plan.Drag(tool.Path, spot)))
                     .Wait(0.4)
                     .Rub(spot, spot, 4.5)
                     .WaitUntil($"{spot} is clean", () => Stage.Find(spot)?.Get<MaBuCaAnim2>() is { value: >= 1 }, 4);
