@@ -126,7 +126,13 @@ static class HubSteps
         .Then(IntoShop)
         .Decide("the chore, where it is played on the floor", plan => IsFloorChore(ChoreButton())
             ? FloorPart(Chore(plan, (stretch, _) => stretch))
-            : plan.Expect("a station's chore button at its station", () => Shown(ChoreButton())));
+            : plan.Expect("a station's chore button at its station", () => Shown(ChoreButton())))
+        .Then(LeaveShop);
+
+    /// <summary>The way home leads out of the shop to the town, with its supermarket door.</summary>
+    public static Road LeaveShop(Road road) => road
+        .Tap("HomeBtn")
+        .WaitUntil("the town", () => Stage.Find("SupermarketDoor") is not null && Stage.Find<SupermarketDisplayCtrl>() is null, 15);
 
     static Road FloorPart(Road road) => OpenShop(Upgrade(road, "ShuiGuo"))
         .Expect("the bubble shows the customer's wish", () => Stage.Find("Bubble")?.Get<ViewItemDisplay>()?.isShowing == true)
