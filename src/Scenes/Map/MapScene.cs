@@ -13,7 +13,13 @@ public static class MapScene
 
     const int NearPlaces = 4;
 
-    public static Node Build()
+    /// <summary>The big doors stand in a row over the far street; the supermarket's is the first, with room for two more.</summary>
+    const float DoorsY = 300, DoorWidth = 250, DoorGap = 300;
+
+    /// <summary>"Map" is the shop floor while the child is inside the supermarket, else the town.</summary>
+    public static Node Build() => ShopDoor.IsInside ? HubScene.Build() : Town();
+
+    static Node Town()
     {
         var houses = Places.Select((picture, i) => House(picture, TownRoad.Stop(i))).ToArray();
         var stops = Places.Select((_, i) => Picture("Map/stop").Named("Stop").At(TownRoad.Stop(i)).Touchable()).ToArray();
@@ -33,7 +39,7 @@ public static class MapScene
         var focus = Spot("Focus");
         var (spareX, spareY) = (Screen.DesignSize.X * (Zoom - 1) / 2, Screen.DesignSize.Y * (Zoom - 1) / 2);
 
-        return Canvas("Map", town, focus, Home(), SettingsFan.Build(), Effects.Registry())
+        return Canvas("Map", town, focus, Doors(), Home(), SettingsFan.Build(), Effects.Registry())
             .With(new PathMovementItem { pathPackArray = packs, movePath = walk })
             .With(new MapSceneTemplate
             {
@@ -49,6 +55,17 @@ public static class MapScene
             .With(new Button(), new MyButtonClickAnim { clickSoundName = "", particleName = "", scaleValue1 = 0.9f });
 
     static Node Street(string name, Node[] houses, Node[] stops) => Spot(name, Spot("Houses", houses), Spot("Stops", stops)).Stretched();
+
+    /// <summary>The supermarket's big door, which leads onto the shop floor.</summary>
+    static Node Doors()
+    {
+        var supermarket = Picture("Map/supermarket").Named("SupermarketDoor").Wide(DoorWidth).Pivoted(0.5f, 0).At(-DoorGap, DoorsY)
+            .Touchable().With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", scaleValue1 = 0.9f })
+            .With(new ShopDoor(), out var door);
+        supermarket.Need<Button>().Clicked.Bind(door.GoIn);
+        var doors = Spot("Doors", Picture("Map/door-hill").Named("Hill").Sized(3 * DoorGap + 120, 46).At(0, DoorsY + 8), supermarket);
+        return doors.With(new MapManager { btnArray = [supermarket.Need<Button>()], sceneNameArray = ["Map"], pack = doors });
+    }
 
     /// <summary>On the town, the way home leads back to the title.</summary>
     static Node Home()

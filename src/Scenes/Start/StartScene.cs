@@ -20,7 +20,9 @@ public static class StartScene
 
         var titleEnd = Spot("TitleEnd").At(0, TitleY);
         var gleamEnd = Spot("GleamEnd").At(Screen.DesignSize.X, TitleY + 60);
-        var start = Buttons.Round("StartBtn", "next", 260).At(560, -250);
+        // Starting from the title always opens on the town, wherever the last play ended.
+        var start = Buttons.Round("StartBtn", "next", 260).At(560, -250).With(new ShopDoor(), out var door);
+        start.Need<Button>().Clicked.Bind(door.GoOut);
         var girl = Cast.ShopGirl(Mood.Delighted).Scaled(0.85f).At(-620, -230).With(new UIJumpAnim { jumpPower = 25, durationMin = 1.2f, durationMax = 1.6f });
 
         var hints = HintLayer.Build();

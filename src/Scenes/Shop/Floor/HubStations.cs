@@ -1,0 +1,48 @@
+namespace Marigold.Scenes;
+
+/// <summary>The shop floor's furniture and each station's buttons, wired into the hub.</summary>
+static class HubStations
+{
+    /// <summary>The three looks of a department, one above another; the hub fades in the one of its shelf level.</summary>
+    public static Node[] Looks(HubLayout.Station station) =>
+        [.. Enumerable.Range(1, 3).Select(look => Spot($"Look{look}", Picture($"{station.Furniture}-{look}").Stretched(), Trim(station, look))
+            .Sized(station.Width, station.Height).Faded())];
+
+    /// <summary>A piece of furniture with its looks or its one picture, and its emblem on a round plate at its top.</summary>
+    public static Node Piece(HubLayout.Station station, Node[] looks)
+    {
+        var emblem = Spot("Emblem", Picture("Shop/Floor/emblem-plate").Stretched(), Picture(station.Emblem).Sized(64, 64))
+            .Sized(84, 84).At(0, station.Height / 2 - 6);
+        var body = looks.Length > 0 ? looks : [Picture(station.Furniture).Stretched()];
+        return Spot(station.Key, [.. body, emblem]).Sized(station.Width, station.Height).At(station.At);
+    }
+
+    /// <summary>The scale's needle, leaning as if something had just been weighed.</summary>
+    public static Node Needle() => Picture("Shop/Furniture/scale-needle").Pivoted(0.5f, 0.1f).Wide(10).Turned(-20)
+        .At(HubLayout.Scale.At + new Vector2(-89, 28));
+
+    /// <summary>A round hub button with its picture.</summary>
+    public static Node Round(string name, string picture, Vector2 at) =>
+        Picture($"Shop/Hub/{picture}").Named(name).Wide(HubLayout.ButtonSize).At(at).Touchable()
+            .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
+
+    /// <summary>An upgrade button with its price in diamonds on a tag at its foot.</summary>
+    public static Node Upgrade(string name, Vector2 at)
+    {
+        var price = Words("10", 34, 70, 44, Palette.Ink);
+        var tag = Spot("Price", Picture("Shop/Hub/counter-pill").Sized(118, 48), Picture("Shop/Hub/diamond").Sized(40, 40).At(-34, 0),
+            price.At(16, 0)).At(0, -54);
+        return Round(name, "upgrade", at).Holding(tag).With(new LvUpBtnCtrl { spendGoldCoinTxt = price.Need<Label>() });
+    }
+
+    // The better looks carry lights, bunting and a star that still show at the floor's size, where the trim of the pictures alone is lost.
+    static Node Trim(HubLayout.Station station, int look) => look switch
+    {
+        2 => Picture("Shop/Floor/bunting").Named("Bunting").Sized(station.Width * 0.9f, 40).At(0, station.Height / 2 - 40),
+        3 => Spot("Lights", Picture("Shop/Floor/bunting").Sized(station.Width * 0.9f, 40).At(0, station.Height / 2 - 40),
+            Picture("Shop/Floor/glow").Sized(station.Width * 1.1f, station.Height * 1.1f),
+            Picture("Kit/Effects/star").Sized(54, 54).At(-station.Width / 2 + 10, station.Height / 2 - 4).With(new UIRotate()),
+            Picture("Kit/Effects/star").Sized(54, 54).At(station.Width / 2 - 10, station.Height / 2 - 4).With(new UIRotate())),
+        _ => Spot("Plain"),
+    };
+}
