@@ -12,6 +12,7 @@ public static class MarigoldMarket
         content.Scenes["Start"] = StartScene.Build;
         content.Scenes["Map"] = MapScene.Build;
         content.Scenes["LV1"] = SalonScene.Build;
+        StationScene.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);
         ShopTemplates.AddTo(content);
