@@ -8,13 +8,13 @@ public static class StationRestock
     public static Node Build(Node shelf, List<Node> signs, out ReplenishmentGame game)
     {
         var rows = Spot("Rows").Sized(320, 4 * RowHeight).With(new StackLayout { Vertical = true, Centred = true });
-        var page = Spot("Page", rows).With(new ScrollView { Content = rows, Horizontal = false }, new ScrollRectTableItem());
+        var page = Spot("Page", rows).With(new ScrollView { Content = rows, Horizontal = false, Vertical = false }, new ScrollRectTableItem());
         var price = StationShopping.Row<ReplenishmentDisplayItems>("PriceRow", 0);
         var templates = Spot("Templates", page, price).Off();
 
         var pages = Spot("Pages");
         var (back, on) = (Turn("PageBack", -110, mirrored: true), Turn("PageOn", 110, mirrored: false));
-        var table = new ScrollRectTable { content = pages, leftBtn = back.Need<Button>(), rightBtn = on.Need<Button>() };
+        var table = new ScrollRectTable { content = pages, canDragMove = false, leftBtn = back.Need<Button>(), rightBtn = on.Need<Button>() };
         var window = Spot("Window", pages).Sized(340, 520).At(0, -10).With(new Picture { Tint = Colour.Clear }, new Mask(), table);
         var card = StationShopping.Card("PriceCard", window, back, on);
 

@@ -40,7 +40,7 @@ public sealed class StationShelfGoods
     /// <summary>The out-of-stock signs, one for each good, named after it.</summary>
     public List<Node> Signs { get; } = [];
 
-    public IReadOnlyList<Node> Goods => [.. Boards.SelectMany(board => board.Children)];
+    public IReadOnlyList<Node> Goods => [.. places.Keys];
 
     /// <summary>Where a good stands, from the screen's middle, and the width it is drawn at.</summary>
     public (Vector2 At, float Width) Place(Node good) => places[good];
@@ -66,13 +66,17 @@ public sealed class StationShelfGoods
         return Spot($"Board{board}", nodes);
     }
 
+    /// <summary>A good in a place of its own, named after its slot, so that the place can still be aimed at while the good is sold out.</summary>
     Node Good(ShopGoods.Good good, string slot, float x, float ground, float width)
     {
         var drawn = width * Scale;
         var at = Drawn(x, ground - (GoodStands - GoodDrawn / 2) * width / GoodDrawn);
-        places[Picture(good.Picture).Named(good.Name).Wide(drawn).At(at).As(out var node)] = (at, drawn);
-        return node.Touchable().With(new ShoppingDragItem { saveKey = slot }, new DragItemAnimReceiver(), new DragItem(),
+        var node = Picture(good.Picture).Named(good.Name).Wide(drawn).Touchable();
+        var place = Spot(slot, node).At(at).Sized(node.Size.X, node.Size.Y);
+        node.With(new ShoppingDragItem { saveKey = slot, slot = place }, new DragItemAnimReceiver(), new DragItem(),
             new ItemActionTrigger { isShowGuide = false });
+        places[node] = (at, drawn);
+        return place;
     }
 
     /// <summary>A pale veil over a locked board, and the lock in its middle.</summary>
