@@ -4,6 +4,13 @@ public class StationSceneTests : StageTest
 {
     static SupermarketGameManager Shop => SupermarketGameManager.Instance;
 
+    // The stations bring the desktop's stand-in for the video service, which would outlive the test.
+    public override void Dispose()
+    {
+        MyADManager.Service = null;
+        base.Dispose();
+    }
+
     /// <summary>Opens a department's scene as the hub would, in the mode and at the shelf level given.</summary>
     GouWuManager Open(string key, GameType mode, int level, string sold = "")
     {
@@ -12,7 +19,7 @@ public class StationSceneTests : StageTest
         Preferences.Set(key, sold);
         var shop = Shop;
         shop.Load();
-        (shop.currentGameType, shop.shelfNameList) = (mode, [key]);
+        (shop.currentGameType, shop.shelfNameList, shop.customerId) = (mode, [key], (level + (int)mode) % 4);
         Stage.Load(StationScene.SceneNames[key]);
         Host.Run(1);
         return Stage.Find<GouWuManager>()!;
@@ -44,6 +51,8 @@ public class StationSceneTests : StageTest
                 Assert.Equal([level < 1, level < 2], new[] { "Shelf/Lock1", "Shelf/Lock2" }.Select(lockNode => Stage.Find(lockNode) is not null));
                 Assert.Equal((mode == GameType.GouWu, mode == GameType.BuHuo), (station.shoppingGame.Node.ActiveInTree, station.replenishmentGame.Node.ActiveInTree));
                 Assert.Equal(mode == GameType.GouWu, Stage.Find("Customer") is not null);
+                var looks = Stage.Nodes(includeInactive: true).Single(node => node.Name == "Looks").Children;
+                Assert.Equal([Shop.customerId], Enumerable.Range(0, 4).Where(look => looks[look].Active));
                 if (mode == GameType.GouWu)
                 {
                     var asked = station.shoppingGame.requirementDisplayItems.Where(row => row.Node.ActiveInTree).ToArray();
@@ -77,5 +86,22 @@ public class StationSceneTests : StageTest
             AssertNear(Screen.Size / 2 + at * (Screen.Size.Y / Screen.DesignSize.Y), HeadlessHost.Centre(good), 1);
             AssertNear(width, good.Size.X);
         }
+    }
+
+    [Theory]
+    [InlineData(GameType.BuHuo, "ShuiGuo-0-1-3,", 99)]
+    [InlineData(GameType.GouWu, "ShuiGuo-0-0-3,ShuiGuo-0-1-3,", 100)]
+    public void LeavingByTheHomeButtonKeepsWhatWasPaidForAndNothingElse(GameType mode, string stored, int coins)
+    {
+        Open("ShuiGuo", mode, 0, sold: "ShuiGuo-0-0-3,ShuiGuo-0-1-3,");
+        if (mode == GameType.BuHuo)
+        {
+            Host.Drag(Stage.Find("Image/香蕉")!, Stage.Find("ShuiGuo-0-0-3")!, 0.4);
+            Host.Run(0.5);
+        }
+        Host.Tap(Stage.Find("HomeBtn")!);
+        Host.Run(0.2);
+        Assert.Equal((stored, coins), (Preferences.GetString("ShuiGuo"), Shop.goldCoin));
+        Assert.True(Host.RunUntil(() => Stage.SceneName == "Map", 10));
     }
 }

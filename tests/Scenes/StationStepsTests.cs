@@ -1,7 +1,7 @@
 namespace Marigold.Tests;
 
 /// <summary>The station stretches of a shop day, each played by pointer from a door that opens the department as the hub would.</summary>
-public class StationStepsTests
+public class StationStepsTests : IDisposable
 {
     const string Door = "Door";
 
@@ -31,6 +31,9 @@ public class StationStepsTests
         });
         return content;
     }
+
+    // The stations bring the desktop's stand-in for the video service, which would outlive the test.
+    public void Dispose() => MyADManager.Service = null;
 
     static Road Through(string name) => new Road(name).WaitFor("DoorBtn").Tap("DoorBtn");
 

@@ -18,7 +18,7 @@ public static class StationRestock
         var window = Spot("Window", pages).Sized(340, 520).At(0, -10).With(new Picture { Tint = Colour.Clear }, new Mask(), table);
         var card = StationShopping.Card("PriceCard", window, back, on);
 
-        var next = Buttons.Round("NextBtn", "next", 190).At(StationShopping.BasketAt).With(new ViewItemDisplay());
+        var next = Buttons.Round("NextBtn", "next", 190).At(StationShopping.BasketAt.X, -395).With(new ViewItemDisplay());
         var offer = Offer(out var cancel, out var watch);
         game = new ReplenishmentGame
         {
@@ -26,13 +26,13 @@ public static class StationRestock
             nextBtn = next.Need<Button>(), queHuoGuideList = signs, guangGaoView = offer.Need<ViewItemDisplay>(),
             guangGaoCancelBtn = cancel, guangGaoCommitBtn = watch,
         };
-        return Spot("Restock", templates, card, next, offer).With(game);
+        return Sheet("Restock", templates, card, next, offer).With(game);
     }
 
     /// <summary>The page-turning arrows under the card, shown only where there is a page to turn to.</summary>
     static Node Turn(string name, float x, bool mirrored)
     {
-        var arrow = Picture("Kit/Hints/arrow").Named(name).Wide(90).Turned(mirrored ? -90 : 90).At(x, -330).Touchable().With(new Button());
+        var arrow = Picture("Kit/Hints/arrow").Named(name).Wide(90).Turned(mirrored ? -90 : 90).At(x, -318).Touchable().With(new Button());
         return arrow;
     }
 
