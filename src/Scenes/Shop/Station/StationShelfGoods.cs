@@ -57,10 +57,11 @@ public sealed class StationShelfGoods
         {
             var x = BoardsLeft + step * (kind + 0.5f);
             var (spread, width) = (step * 0.27f, Math.Min(MostWidth, step * 0.62f));
-            var copy = 0;
             // The back pair first and closer together, so that the front pair is drawn over it and is picked up first.
-            foreach (var (dx, raise, drawn) in new[] { (-spread / 2, BackRaise, width * BackShare), (spread / 2, BackRaise, width * BackShare), (-spread, 0f, width), (spread, 0f, width) })
-                nodes.Add(Good(goods[kind], $"{department.Key}-{board}-{kind}-{copy++}", x + dx, BoardTops[board] - raise, drawn));
+            (float Across, float Raise, float Width)[] pile =
+                [(-spread / 2, BackRaise, width * BackShare), (spread / 2, BackRaise, width * BackShare), (-spread, 0, width), (spread, 0, width)];
+            for (var copy = 0; copy < pile.Length; copy++)
+                nodes.Add(Good(goods[kind], $"{department.Key}-{board}-{kind}-{copy}", x + pile[copy].Across, BoardTops[board] - pile[copy].Raise, pile[copy].Width));
             Signs.Add(Picture("Shop/Hub/sold-out").Named(goods[kind].Name).Wide(120).At(Drawn(x, BoardTops[board] - 70)).Off());
         }
         return Spot($"Board{board}", nodes);
