@@ -19,6 +19,7 @@ public static class MarigoldMarket
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);
         ShopTemplates.AddTo(content);
+        Residents.AddTo(content);
         return content;
     }
 

@@ -44,7 +44,7 @@ public class StationSceneTests : StageTest
             for (var level = 0; level <= 2; level++)
             {
                 var first = department.OnBoard(0).First().Name;
-                var station = Open(key, mode, level, sold: $"{key}-0-0-3,{key}-0-0-2,");
+                var station = Open(key, mode, level, sold: $"{first}_3,{first}_2,");
                 var what = $"{key} {mode} at level {level}";
                 Assert.Equal($"Shop/Furniture/{department.Furniture}-{level + 1}", Stage.Find("Shelf/Furniture")!.Need<Picture>().Artwork!.Name);
                 Assert.Equal([true, level >= 1, level >= 2], Enumerable.Range(0, 3).Select(board => Stage.Find($"Shelf/Board{board}") is not null));
@@ -89,14 +89,14 @@ public class StationSceneTests : StageTest
     }
 
     [Theory]
-    [InlineData(GameType.BuHuo, "ShuiGuo-0-1-3,", 99)]
-    [InlineData(GameType.GouWu, "ShuiGuo-0-0-3,ShuiGuo-0-1-3,", 100)]
+    [InlineData(GameType.BuHuo, "菠萝_3,", 99)]
+    [InlineData(GameType.GouWu, "香蕉_3,菠萝_3,", 100)]
     public void LeavingByTheHomeButtonKeepsWhatWasPaidForAndNothingElse(GameType mode, string stored, int coins)
     {
-        Open("ShuiGuo", mode, 0, sold: "ShuiGuo-0-0-3,ShuiGuo-0-1-3,");
+        Open("ShuiGuo", mode, 0, sold: "香蕉_3,菠萝_3,");
         if (mode == GameType.BuHuo)
         {
-            Host.Drag(Stage.Find("Image/香蕉")!, Stage.Find("ShuiGuo-0-0-3")!, 0.4);
+            Host.Drag(Stage.Find("Image/香蕉")!, Stage.Find("香蕉_3")!, 0.4);
             Host.Run(0.5);
         }
         Host.Tap(Stage.Find("HomeBtn")!);

@@ -60,7 +60,7 @@ public class StationStepsTests : IDisposable
     public void TheRestockingStretchPutsEverySoldGoodBackWithCoinsOrWithTheVideo(int coins, bool withVideo)
     {
         // Six kinds sold out: two pages of the price card.
-        const string sold = "ShuiGuo-0-0-3,ShuiGuo-0-1-3,ShuiGuo-0-2-3,ShuiGuo-1-0-3,ShuiGuo-1-1-3,ShuiGuo-2-0-3,ShuiGuo-2-0-2,";
+        const string sold = "香蕉_3,菠萝_3,葡萄_3,苹果_3,榴莲_3,桃_3,桃_2,";
         var road = Through("restock").Prefer("LvShuiGuo", 2).Prefer("goldCoin", coins).Prefer("ShuiGuo", sold)
             .WaitForScene("水果").Then(start => StationSteps.Restock(start, withVideo))
             .Expect("the shelf is stored full and paid for", () => Preferences.GetString("ShuiGuo") == ""

@@ -123,7 +123,11 @@ public sealed class Road(string name)
             var faults = host.Faults.Count;
             var fault = step.Take(run);
             if (fault is null && host.Faults.Count > faults) fault = $"the game failed: {host.Faults[faults].Split('\n')[0]}";
-            if (fault is not null) throw new RoadFailure(name, number, step.Description, fault);
+            if (fault is not null)
+            {
+                if (shotsFolder is not null) host.SaveShot(Path.Combine(shotsFolder, $"{name}-{number:00}-stopped.png"));
+                throw new RoadFailure(name, number, step.Description, fault);
+            }
             if (shotsFolder is not null) host.SaveShot(Path.Combine(shotsFolder, $"{name}-{number:00}.png"));
         }
     }

@@ -41,7 +41,7 @@ public static class StationScene
         return Canvas(SceneNames[department.Key],
             [Picture("Shop/Station/station-room").Stretched(), shelf.Root, customer,
                 shopping, restock, .. cleaning is null ? [] : new[] { cleaning }, CoinCounter(), Buttons.Home(),
-                VictoryPanel.Build(), Effects.Registry(), HintLayer.Build(), Adverts(),
+                VictoryPanel.Build(), Effects.Registry(), HintLayer.Build(),
                 Spot("Station").With(driver, locks)])
             .With(new PlayBGMusic { BGMusic = Tunes.Shop });
     }
@@ -59,12 +59,5 @@ public static class StationScene
         var number = Words("", 54, 150, 80).At(30, 0);
         return Spot("Coins", Picture("Shop/Hub/counter-pill").Named("Pill"), Picture("Shop/Hub/coin").Named("Coin").At(-95, 0), number)
             .Anchored(1, 1).At(-190, -80).With(new GoldCoinDisplay { valueTxt = number.Need<Label>() });
-    }
-
-    /// <summary>The advert manager that the video offer asks; on the desktop a stand-in plays the video.</summary>
-    static Node Adverts()
-    {
-        MyADManager.Service ??= new AdvertStandIn(AdvertSettings.Current);
-        return Spot("Adverts").With(new MyADManager());
     }
 }

@@ -61,7 +61,7 @@ public sealed class StationShelfGoods
             (float Across, float Raise, float Width)[] pile =
                 [(-spread / 2, BackRaise, width * BackShare), (spread / 2, BackRaise, width * BackShare), (-spread, 0, width), (spread, 0, width)];
             for (var copy = 0; copy < pile.Length; copy++)
-                nodes.Add(Good(goods[kind], $"{department.Key}-{board}-{kind}-{copy}", x + pile[copy].Across, BoardTops[board] - pile[copy].Raise, pile[copy].Width));
+                nodes.Add(Good(goods[kind], StockRoomPage.SlotKey(goods[kind].Name, copy), x + pile[copy].Across, BoardTops[board] - pile[copy].Raise, pile[copy].Width));
             Signs.Add(Picture("Shop/Hub/sold-out").Named(goods[kind].Name).Wide(120).At(Drawn(x, BoardTops[board] - 70)).Off());
         }
         return Spot($"Board{board}", nodes);

@@ -50,10 +50,11 @@ public static class CounterSteps
     static Road Serve(Road road, string scene, string target) => Arrive(road, scene)
         .Decide("carry every good in the basket to the counter", plan =>
         {
-            foreach (var good in Basket().Select(good => good.Name).ToList())
+            // The goods lie over one another: the one on top first.
+            foreach (var good in Basket().Reverse().ToList())
             {
-                plan.WaitUntil($"{good} can be picked up", () => Stage.Find($"CustomerBasket/Goods/{good}")?.Get<DragItem>()?.isActive == true)
-                    .Drag($"CustomerBasket/Goods/{good}", target)
+                plan.WaitUntil($"{good.Name} can be picked up", () => good.Get<DragItem>()?.isActive == true)
+                    .Drag($"{good.Name} to the counter", () => good, () => Stage.Find(target))
                     .Wait(0.6);
             }
             return plan;
