@@ -20,11 +20,18 @@ public static class DepartmentCleaning
         return chore?.Named("Cleaning");
     }
 
-    /// <summary>The goods of the shelf's open boards, in shelf order.</summary>
+    /// <summary>One good of each kind on the shelf's open boards, in shelf order: the one standing in front of its pile.</summary>
     public static IReadOnlyList<Node> OpenGoods(StationShelf shelf)
     {
         var open = Enumerable.Range(0, shelf.Level + 1).SelectMany(shelf.Department.OnBoard).Select(good => good.Name).ToHashSet();
-        return [.. shelf.Goods.Where(good => open.Contains(good.Name))];
+        return [.. shelf.Goods.Where(good => open.Contains(good.Name)).GroupBy(good => good.Name).Select(pile => pile.Last())];
+    }
+
+    /// <summary>Hides every good of the kinds that a chore's copies stand in for, the rest of each pile too, so that none shows twice.</summary>
+    public static ShelfCover Cover(StationShelf shelf, IEnumerable<Node> kinds)
+    {
+        var names = kinds.Select(kind => kind.Name).ToHashSet();
+        return new ShelfCover { goods = [.. shelf.Goods.Where(good => names.Contains(good.Name))] };
     }
 
     /// <summary>The picture of a good, as wide as it stands on the shelf.</summary>

@@ -20,7 +20,7 @@ public static class MoveChores
         var outGame = new OldGoodsMoveOutGame { dragItems = [.. old.Select(item => item.Need<DragItem>())], moveTarget = bin.Find("Bin")!, laJiTongView = binView };
         var inGame = new NewGoodsMoveInGame { dragItems = [.. content.Children.Select(item => item.Need<DragItem>())], targets = [.. places], lanZiView = basketView, content = content };
         return Sheet("VegetableCleaning", [Shadows(shelf, goods), placeSheet, .. old, bin, basket, Games(outGame, inGame)])
-            .With(new ShelfCover { goods = [.. goods] }, new VegetableCleaning { moveOut = outGame, moveIn = inGame });
+            .With(DepartmentCleaning.Cover(shelf, goods), new VegetableCleaning { moveOut = outGame, moveIn = inGame });
     }
 
     /// <summary>The dusty goods go into the bin, then the shelf picks a few places for the basket's goods.</summary>
@@ -36,7 +36,7 @@ public static class MoveChores
         var outGame = new OldGoodsMoveOutGame2 { oldGoodsItems = [.. old.Select(item => item.Need<OldGoodsItem2>())], moveTarget = bin.Find("Bin")!, laJiTongView = binView };
         var inGame = new NewGoodsMoveInGame2 { targetParent = places, lanZiView = basketView, content = content };
         return Sheet("KitchenCleaning", [Shadows(shelf, goods), places, .. old, bin, basket, Games(outGame, inGame)])
-            .With(new ShelfCover { goods = [.. goods] }, new KitchenCleaning { bin = binAnim, moveOut = outGame, moveIn = inGame, toBin = goods.Length });
+            .With(DepartmentCleaning.Cover(shelf, goods), new KitchenCleaning { bin = binAnim, moveOut = outGame, moveIn = inGame, toBin = goods.Length });
     }
 
     /// <summary>A faint shape of each good where it stands, showing under the dusty ones where the fresh ones go.</summary>

@@ -29,7 +29,7 @@ public static class SwapChores
         {
             targetParent = places, laJiTongTarget = bin.Find("Bin")!, laJiTongView = binView, lanZiView = basketView, content = content, itemPrefab = row,
         };
-        cover = new ShelfCover { goods = [.. goods] };
+        cover = DepartmentCleaning.Cover(shelf, goods);
         return Sheet("Swap", places, bin, basket, Spot("Templates", row).Off()).With(game);
     }
 
