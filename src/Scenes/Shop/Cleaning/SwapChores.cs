@@ -6,7 +6,7 @@ public static class SwapChores
     public static Node Fruit(StationShelf shelf)
     {
         var swap = Swap(shelf, out var game, out var cover);
-        var swatting = Swatting.Build(out var flies);
+        var swatting = Swatting.Build("Swatting", [300, 140, -20, -180], new(-780, -120), out var flies);
         return Sheet("FruitCleaning", swap, swatting)
             .With(cover, new ShuiGuoQingJieGameManager { cangYingGame = flies, replenishmentGame2 = game });
     }

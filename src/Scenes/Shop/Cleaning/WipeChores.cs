@@ -11,7 +11,7 @@ public static class WipeChores
     {
         var spots = Spread(shelf).Select((at, i) => Spot($"Frost{i}").At(at).Sized(SpotWidth, SpotWidth)).ToArray();
         foreach (var spot in spots) Dress(spot, "Shop/Cleaning/frost", new MaBuCaAnim());
-        var rag = Tools.Tool("Rag", "Shop/Cleaning/rag", RagWidth, false, spots).At(-780, -120);
+        var rag = Tools.Tool("Rag", "Shop/Floor/rag", RagWidth, false, spots).At(-780, -120);
         return Sheet("FreezerCleaning", [.. spots, rag]).With(new FreezerCleaning { rag = rag.Drag() });
     }
 
@@ -25,7 +25,7 @@ public static class WipeChores
             spot.Holding(hint);
             Dress(spot, "Shop/Cleaning/smudge", new MaBuCaAnim2 { touchPad = spot.Add(new MyTouchPad()), guideView = hint.Need<ViewItemDisplay>() });
         }
-        var rag = Tools.Tool("Rag", "Shop/Cleaning/rag", RagWidth, false, spots).At(-780, -120);
+        var rag = Tools.Tool("Rag", "Shop/Floor/rag", RagWidth, false, spots).At(-780, -120);
         rag.Need<ItemActionTrigger>().isShowGuide = true;
         var pass = Sheet("Glass", [.. spots, rag]).With(new MaBuGame { maBu = rag.Drag() }, out var game);
         return Sheet("FridgeCleaning", pass).With(new FridgeCleaning { pass = game });

@@ -3,8 +3,6 @@ namespace Marigold.Playtest;
 /// <summary>The stretches of a shop day at the scale, the till and in the stock room, each ending back in the shop.</summary>
 public static class CounterSteps
 {
-    const int Swats = 40;
-
     /// <summary>At the scale: every good in the customer's basket goes on the pan, until the visit returns to "Map".</summary>
     public static Road Weigh(Road road) => Serve(road, "称重", "Pan");
 
@@ -12,12 +10,8 @@ public static class CounterSteps
     public static Road Pay(Road road) => Serve(road, "收银台", "Belt");
 
     /// <summary>The flies over the scale are swatted until none is left, and the level-complete view leads back.</summary>
-    public static Road CleanScale(Road road)
-    {
-        Arrive(road, "称重").WaitUntil("the swatter is ready", () => Stage.Find("Swatter")?.Get<DragItem>()?.isActive == true);
-        for (var swat = 0; swat < Swats; swat++) road.Decide("swat a fly on the screen", SwatOne);
-        return Done(road);
-    }
+    public static Road CleanScale(Road road) =>
+        Done(CleaningSteps.Swat(Arrive(road, "称重").WaitUntil("the swatter is ready", () => Stage.Find("Swatter")?.Get<DragItem>()?.isActive == true), "Flies"));
 
     /// <summary>Each piece of rubbish on the belt goes into the bin, and the level-complete view leads back.</summary>
     public static Road CleanTill(Road road)
@@ -67,24 +61,6 @@ public static class CounterSteps
         .Wait(0.5);
 
     static IEnumerable<Node> Basket() => Stage.Find("CustomerBasket/Goods")?.Children.Where(good => good.Active) ?? [];
-
-    // Swats the oldest fly when it is well inside the screen; otherwise, or with the swatter busy, waits a little.
-    static Road SwatOne(Road plan)
-    {
-        if (Aim.AtSight("NextBtn").Fault is null || Stage.Find("Live") is not { } live) return plan;
-        var swatter = Stage.Find("Swatter")?.Get<DragItem>();
-        // Flies share their name, and the path finds the oldest one: it is swatted once it is well in view.
-        var first = live.Children.FirstOrDefault();
-        var ready = first?.Get<GhostItemCtrl>() is { isDead: false } fly && Inside(fly.moveItem);
-        if (swatter is not { isActive: true, isInAction: false } || !ready) return plan.Wait(0.4);
-        return plan.Drag("Swatter", "Live/Fly/moveItem/Float/Swat", 0.25).Wait(1);
-    }
-
-    static bool Inside(Node node)
-    {
-        var point = HeadlessHost.Centre(node);
-        return point.X > Screen.Size.X * 0.15f && point.X < Screen.Size.X * 0.85f && point.Y > Screen.Size.Y * 0.1f && point.Y < Screen.Size.Y * 0.9f;
-    }
 
     static Road Done(Road road) => road.WaitFor("NextBtn", 20).Tap("NextBtn").WaitForScene("Map", 15);
 }
