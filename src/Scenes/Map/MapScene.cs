@@ -14,7 +14,7 @@ public static class MapScene
     const int NearPlaces = 4;
 
     /// <summary>The big doors stand in a row over the far street; the supermarket's is the first, with room for two more.</summary>
-    const float DoorsY = 300, DoorWidth = 250, DoorGap = 300;
+    const float DoorsY = 280, DoorWidth = 280, DoorGap = 330;
 
     /// <summary>"Map" is the shop floor while the child is inside the supermarket, else the town.</summary>
     public static Node Build() => ShopDoor.IsInside ? HubScene.Build() : Town();
@@ -28,10 +28,11 @@ public static class MapScene
         var player = Spot("Player", pin).With(new UIMovePath { changeTranParent = true }, out var walk);
         var packs = TownRoad.Packs();
 
-        // The far street is drawn first, so that the near one stands in front of it.
+        // The big doors' hill lies behind the far street, and the far street behind the near one.
         var town = Sheet("Town",
                 Picture("Map/town").Stretched(),
                 Picture("Map/path").Stretched(),
+                Doors(),
                 Street("FarStreet", houses[NearPlaces..], stops[NearPlaces..]),
                 Street("NearStreet", houses[..NearPlaces], stops[..NearPlaces]),
                 Spot("Way", packs), player)
@@ -39,7 +40,7 @@ public static class MapScene
         var focus = Spot("Focus");
         var (spareX, spareY) = (Screen.DesignSize.X * (Zoom - 1) / 2, Screen.DesignSize.Y * (Zoom - 1) / 2);
 
-        return Canvas("Map", town, focus, Doors(), Home(), SettingsFan.Build(), Effects.Registry())
+        return Canvas("Map", town, focus, Home(), SettingsFan.Build(), Effects.Registry())
             .With(new PathMovementItem { pathPackArray = packs, movePath = walk })
             .With(new MapSceneTemplate
             {
