@@ -26,15 +26,19 @@ static class HubStations
     /// <summary>A piece of furniture with its looks or its one picture, and its emblem on a round plate at its top.</summary>
     public static Node Piece(HubLayout.Station station, Node[] looks)
     {
-        var emblem = Spot("Emblem", Picture("Shop/Floor/emblem-plate").Stretched(), Picture(station.Emblem).Sized(64, 64))
-            .Sized(84, 84).At(0, station.Height / 2 - 6);
+        var emblem = Spot("Emblem", Picture("Shop/Floor/emblem-plate").Stretched(), Picture(station.Emblem).Sized(72, 72))
+            .Sized(94, 94).At(0, station.Height / 2 - 16);
         var body = looks.Length > 0 ? looks : [Picture(station.Furniture).Stretched()];
         return Spot(station.Key, [.. body, emblem]).Sized(station.Width, station.Height).At(station.At);
     }
 
     /// <summary>The scale's needle, leaning as if something had just been weighed.</summary>
-    public static Node Needle() => Picture("Shop/Furniture/scale-needle").Pivoted(0.5f, 0.1f).Wide(10).Turned(-20)
-        .At(HubLayout.Scale.At + new Vector2(-89, 28));
+    public static Node Needle()
+    {
+        // Measured on the counter drawn 270 wide.
+        var size = HubLayout.Scale.Width / 270;
+        return Picture("Shop/Furniture/scale-needle").Pivoted(0.5f, 0.1f).Wide(10 * size).Turned(-20).At(HubLayout.Scale.At + new Vector2(-89, 28) * size);
+    }
 
     /// <summary>A round hub button with its picture.</summary>
     public static Node Round(string name, string picture, Vector2 at) =>
