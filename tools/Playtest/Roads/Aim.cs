@@ -18,9 +18,30 @@ static class Aim
         return HitTest.At(point) switch
         {
             null => ($"nothing takes a press at {path}'s middle {Where(point)}", point),
-            var hit when !hit.IsWithin(node) => ($"{path} is covered by {hit.Path} at {Where(point)}", point),
-            _ => (null, point),
+            var hit when hit.IsWithin(node) => (null, point),
+            var hit when hit.Name == node.Name && ShowingPart(node) is { } part => (null, part),
+            var hit => ($"{path} is covered by {hit.Path} at {Where(point)}", point),
         };
+    }
+
+    /// <summary>
+    /// The point nearest its middle where a good half hidden behind a like one in its pile takes a press: a child
+    /// touches the part of it that shows.
+    /// </summary>
+    static Vector2? ShowingPart(Node node)
+    {
+        const int Steps = 4;
+        var area = node.Area;
+        var points = from across in Enumerable.Range(-Steps, 2 * Steps + 1)
+                     from up in Enumerable.Range(-Steps, 2 * Steps + 1)
+                     orderby across * across + up * up
+                     select area.Centre + new Vector2(across, up) * area.Size / (2 * Steps + 2);
+        foreach (var local in points)
+        {
+            var point = Screen.FromWorld(node.ToWorld(local));
+            if (HitTest.At(point) is { } hit && hit.IsWithin(node)) return point;
+        }
+        return null;
     }
 
     /// <summary>The node's middle, which must be on the screen, on an active node that isn't faded out.</summary>

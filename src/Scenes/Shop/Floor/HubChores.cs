@@ -6,17 +6,20 @@ static class HubChores
     /// <summary>Litter on the floor while the tools chore waits, and the two chores' games.</summary>
     public readonly record struct Parts(Node Floor, Node Games);
 
-    static readonly Vector2 ToolPlace = new(-700, -420);
+    /// <summary>The basket stands on the floor by the door, where the aisle between the rows ends and no button comes.</summary>
+    static readonly Vector2 Basket = new(870, -72);
+
+    static readonly Vector2 ToolPlace = new(-850, -460);
 
     public static Parts Make(SupermarketDisplayCtrl hub)
     {
-        var litter = new[] { new Vector2(-330, -30), new Vector2(330, -20), new Vector2(-650, -300), new Vector2(640, -310) }
+        var litter = new[] { new Vector2(-810, -100), new Vector2(-480, -110), new Vector2(0, -105), new Vector2(480, -100) }
             .Select((at, i) => Picture("Shop/Floor/litter").Named($"Litter{i}").Wide(110).At(at)).ToArray();
         hub.laJiArray = litter;
 
-        var rag = Pass("Rag", "Shop/Floor/rag", 150, [new(-760, 40), new(380, 120), new(172, -120)]);
-        var mop = Pass("Mop", "Shop/Floor/mop", 130, [new(-330, -40), new(330, -40), new(-640, -450)]);
-        var vacuum = Pass("Vacuum", "Shop/Floor/vacuum", 170, [new(0, -30), new(640, -450)]);
+        var rag = Pass("Rag", "Shop/Floor/rag", 150, [new(-760, 20), new(380, 40), new(165, -270)]);
+        var mop = Pass("Mop", "Shop/Floor/mop", 130, [new(-330, -110), new(330, -110), new(-560, -460)]);
+        var vacuum = Pass("Vacuum", "Shop/Floor/vacuum", 170, [new(0, -110), new(640, -460)]);
         var tools = Sheet("ToolsChore", rag.Node, mop.Node, vacuum.Node).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade })
             .With(new QingJieGongJuGame { maBu = rag, tuoBa = mop, xiChenQi = vacuum }, out hub.qingJieGongJuGame);
 
@@ -49,13 +52,13 @@ static class HubChores
         return spot;
     }
 
-    /// <summary>The basket by the till, and four goods spilled on the floor to be laid in it one by one.</summary>
+    /// <summary>The basket by the door, and four goods spilled on the floor to be laid in it one by one.</summary>
     static Node Baskets(out LanZiZhengLiGame game)
     {
-        var basket = Picture("Kit/Props/basket").Named("Basket").Wide(220).At(0, -440);
+        var basket = Picture("Kit/Props/basket").Named("Basket").Wide(170).At(Basket);
         string[] goods = ["Shop/Goods/Fruit/apple", "Shop/Goods/Drinks/juice-box", "Shop/Goods/Sweets/lollipop", "Shop/Goods/Vegetables/carrot"];
-        var inside = goods.Select((good, i) => Picture(good).Named($"In{i}").Wide(70).At(-66 + 44 * i, -410)).ToArray();
-        Vector2[] spilled = [new(-640, -440), new(-330, -450), new(330, -450), new(640, -440)];
+        var inside = goods.Select((good, i) => Picture(good).Named($"In{i}").Wide(56).At(Basket + new Vector2(-51 + 34 * i, 24))).ToArray();
+        Vector2[] spilled = [new(-640, -115), new(-320, -120), new(320, -120), new(640, -115)];
         var drags = goods.Select((good, i) => Tools.Opener($"Spilled{i}", good, 130, basket).At(spilled[i])).ToArray();
         // A good laid in the basket leaves the floor; the basket shows it among the tidy ones.
         foreach (var drag in drags) drag.Need<DragItemTrigger1Time>().IsHideWhenFinish = true;

@@ -3,7 +3,7 @@ namespace Marigold.Scenes;
 /// <summary>The customer on the shop floor, a spot before every station to hop to, and the bubble of what they want next.</summary>
 static class HubCustomer
 {
-    const float FigureScale = 0.34f;
+    const float FigureScale = 0.62f;
 
     static readonly Customer[] Looks = [Customer.Lily, Customer.Maya, Customer.Tom, Customer.Rose];
 
@@ -30,8 +30,8 @@ static class HubCustomer
     /// <summary>The bubble by the customer's head, with the emblem of every station they may want.</summary>
     static Node Bubble(out ViewItemDisplay view)
     {
-        var pictures = HubLayout.All.Select(station => Picture(station.Emblem).Named(station.Key).Sized(80, 80).At(4, 14)).ToArray();
-        var bubble = Spot("Bubble", [Picture("Shop/Hub/thought-bubble").Sized(150, 122), .. pictures]).At(120, 250)
+        var pictures = HubLayout.All.Select(station => Picture(station.Emblem).Named(station.Key).Sized(116, 116).At(6, 20)).ToArray();
+        var bubble = Spot("Bubble", [Picture("Shop/Hub/thought-bubble").Sized(210, 171), .. pictures]).At(200, 300)
             .With(new ViewItemDisplay(), out view);
         bubble.Add(new XiangFaKuangCtrl { pictures = pictures, view = view });
         return bubble;

@@ -22,31 +22,37 @@ static class HubLayout
 
         public Vector2 RightButton => new(At.X + ButtonSize / 2 + 8, ButtonY);
 
-        /// <summary>Where the customer's feet are: at the piece's left corner, so that its goods still show.</summary>
-        public Vector2 Stand => new(At.X - Width / 2 + 50, At.Y - Height / 2 + 6);
+        /// <summary>Where the customer's feet are: on the floor before the piece's left side, so that most of its goods still show.</summary>
+        public Vector2 Stand => new(Math.Clamp(At.X - Width * 0.3f, -FarthestStand, FarthestStand), At.Y - Height / 2 - (IsBack ? 56 : -8));
     }
 
-    const float ButtonGap = 74, BackY = 94, BackWidth = 330, FrontY = -132, FrontWidth = 270;
+    const float ButtonGap = 84, BackY = 70, BackWidth = 370, FrontY = -280, FrontWidth = 300, CounterWidth = 280;
+
+    /// <summary>The counters are a little smaller, and stand on the same line of the floor as the departments beside them.</summary>
+    const float CounterY = FrontY - (FrontWidth - CounterWidth) * 760 / 1100 / 2;
+
+    /// <summary>The customer's middle stays this far from the screen's middle, so that the whole figure shows.</summary>
+    const float FarthestStand = 820;
 
     public static readonly Station[] Departments =
     [
         Department("tangGuo", -760, BackY, BackWidth), Department("yinLiao", -380, BackY, BackWidth),
         Department("BingGui", 0, BackY, BackWidth), Department("RiYongPin", 380, BackY, BackWidth),
         Department("TiaoLiao", 760, BackY, BackWidth),
-        Department("ShuiGuo", -800, FrontY, FrontWidth), Department("ShuCai", -484, FrontY, FrontWidth),
-        Department("XiaoShangPin", 484, FrontY, FrontWidth), Department("DianZi", 800, FrontY, FrontWidth),
+        Department("ShuiGuo", -800, FrontY, FrontWidth), Department("ShuCai", -480, FrontY, FrontWidth),
+        Department("XiaoShangPin", 480, FrontY, FrontWidth), Department("DianZi", 800, FrontY, FrontWidth),
     ];
 
-    public static readonly Station Scale = new("chengZhongTai", "Shop/Furniture/scale-counter", "Shop/Hub/weigh", new(-172, FrontY), FrontWidth);
+    public static readonly Station Scale = new("chengZhongTai", "Shop/Furniture/scale-counter", "Shop/Hub/weigh", new(-165, CounterY), CounterWidth);
 
-    public static readonly Station Till = new("shouYinTai", "Shop/Furniture/till-counter", "Shop/Hub/pay", new(172, FrontY), FrontWidth);
+    public static readonly Station Till = new("shouYinTai", "Shop/Furniture/till-counter", "Shop/Hub/pay", new(165, CounterY), CounterWidth);
 
     public static IEnumerable<Station> All => [.. Departments, Scale, Till];
 
     public static Station Of(string key) => All.First(station => station.Key == key);
 
-    /// <summary>The customers come in up the aisle between the two counters.</summary>
-    public static readonly Vector2 Entrance = new(0, -250);
+    /// <summary>The customers come in at the front of the floor, between the two counters.</summary>
+    public static readonly Vector2 Entrance = new(0, -470);
 
     static Station Department(string key, float x, float y, float width)
     {

@@ -14,7 +14,8 @@ static class HubPanels
         var count = Badge("CustomersBadge", "Shop/Hub/customers-badge", new(-210, TopY), out var countView, out hub.renShuTxt);
         hub.renShuView = countView;
         var coins = Counter("Coins", "Shop/Hub/coin", new(530, TopY), out var coinText);
-        coins.With(new ViewItemDisplay { HideAtStart = false }, new GoldCoinDisplay { valueTxt = coinText });
+        // The counter shows from the start and knows it, or every redraw with a customer on the floor would pop it in from nothing.
+        coins.With(new ViewItemDisplay { HideAtStart = false, ShowAtStart = true }, new GoldCoinDisplay { valueTxt = coinText });
         var diamonds = Counter("Diamonds", "Shop/Hub/diamond", new(800, TopY), out var diamondText);
         diamonds.With(new GoldCoinDisplay2 { valueTxt = diamondText });
         coinText.Text = Text(SaveDataManager.Instance.golds);

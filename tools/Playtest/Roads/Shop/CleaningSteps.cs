@@ -19,8 +19,10 @@ public static class CleaningSteps
     // Every dusty good into the bin, then every good of the basket onto the faint shape of its name.
     static Road BinAndShelve(Road road, string chore) => road
         .WaitUntil("the bin is up", () => Shown("BinPanel"))
-        .Decide("bin the dusty goods", plan => Stage.Find(chore)!.AllInChildren<OldGoodsItemBase>().Select(good => good.Node.Name).ToArray()
-            .Aggregate(plan, (steps, good) => steps.WaitUntil($"{good} is ready", () => Armed($"{chore}/{good}")).Drag($"{chore}/{good}", "BinPanel/Bin", 0.4)))
+        // Each dusty good itself, as a fresh copy of its kind may go by the same name.
+        .Decide("bin the dusty goods", plan => Stage.Find(chore)!.AllInChildren<OldGoodsItemBase>().Select(good => good.Node).ToArray()
+            .Aggregate(plan, (steps, good) => steps.WaitUntil($"{good.Name} is ready", () => good.Get<DragItem>() is { isActive: true, isBackHomeAniming: false })
+                .Drag($"{good.Name} into the bin", () => good, () => Stage.Find("BinPanel/Bin"), 0.4)))
         .WaitUntil("the basket is up", () => Shown("BasketPanel"), 10)
         .Decide("shelve the fresh goods", plan => Stage.Find("BasketPanel/Content")!.Children.Select(good => good.Name).ToArray()
             .Aggregate(plan, (steps, good) => steps.WaitUntil($"{good} is ready", () => Armed($"Content/{good}")).Drag($"Content/{good}", $"Shadows/{good}", 0.4)));
@@ -50,10 +52,19 @@ public static class CleaningSteps
             .Drag("a dusty good into the bin", () => old, () => Game<ReplenishmentGame2>("Swap")?.laJiTongTarget, 0.4)
             .Wait(0.3)))
         .WaitUntil("the basket is up", () => Shown("BasketPanel"), 10)
-        .Decide("shelve the fresh goods", plan => (Game<ReplenishmentGame2>("Swap")?.newDragItems ?? []).Aggregate(plan, (steps, fresh) => steps
-            .WaitUntil("a fresh good is ready", () => fresh.Get<DragItem>() is { isActive: true, isBackHomeAniming: false })
-            .Drag("a fresh good onto its place", () => fresh, () => fresh.Get<DragItem>()?.targetTrans.FirstOrDefault(), 0.4)
-            .Wait(0.3)));
+        .Decide("shelve the fresh goods", plan => (Game<ReplenishmentGame2>("Swap")?.newDragItems ?? []).Aggregate(plan, (steps, _) =>
+        {
+            // Copies of a kind lie one on another in the basket's row, so the one on top is taken first, as a child would.
+            Node? fresh = null;
+            return steps
+                .WaitUntil("a fresh good is ready", () => (fresh = OnTop(Game<ReplenishmentGame2>("Swap")?.newDragItems ?? [])) is not null)
+                .Drag("a fresh good onto its place", () => fresh, () => fresh?.Get<DragItem>()?.targetTrans.FirstOrDefault(), 0.4)
+                .Wait(0.3);
+        }));
+
+    /// <summary>A good ready to be picked up that nothing covers at its middle.</summary>
+    static Node? OnTop(IEnumerable<Node> goods) => goods.FirstOrDefault(good => good.ActiveInTree
+        && good.Get<DragItem>() is { isActive: true, isBackHomeAniming: false } && HitTest.At(HeadlessHost.Centre(good)) is { } hit && hit.IsWithin(good));
 
     // The rag onto a smudge, where it stays while the finger rubs that smudge away. The rag settles on the first smudge
     // it comes near, which may lie on its way to the one aimed at, and may go on to the next by itself.
