@@ -71,7 +71,7 @@ public class CounterRoadTests
     {
         var content = MarigoldMarket.Content();
         content.Scenes.Insert(0, "Setup", () => Canvas("Setup", Spot("Shop").With(shop), Spot("Go").With(new Opens { scene = scene })));
-        stretch(new Road($"{name}-{scene}")).Play(content, shotsFolder: Environment.GetEnvironmentVariable("SCRATCH_SHOTS"));
+        stretch(new Road($"{name}-{scene}")).Play(content);
     }
 
     sealed class Opens : Component
