@@ -15,14 +15,16 @@ static class DressUpPanels
             .Do(() => controller.Class1View = view);
     }
 
-    /// <summary>Every design of every category, with a clear button first; only the open category's are on.</summary>
+    /// <summary>Every design of every category, with a clear button first where one may be taken off; only the open category's are on.</summary>
     public static Node Items(DressUpSystemCreate2 controller)
     {
         var buttons = Wardrobe.Categories.SelectMany(type =>
         {
+            var designs = Wardrobe.Items(type).Select(item => Plate(item, DressUpLayer.Class2, type, item, Icon(item)));
+            if (!Wardrobe.Clearable(type)) return designs;
             var clear = Plate($"{type} {Wardrobe.Clear}", DressUpLayer.Class2, type, Wardrobe.Clear, Picture("Kit/Buttons/close").Wide(IconSize * 0.8f));
             if (type == "dress") clear.With(new DressOff { controller = controller });
-            return new[] { clear }.Concat(Wardrobe.Items(type).Select(item => Plate(item, DressUpLayer.Class2, type, item, Icon(item))));
+            return designs.Prepend(clear);
         }).Select(button =>
         {
             button.With(new DressUpClass2BtnClick { modelManager = controller }).Off();

@@ -11,12 +11,6 @@ public static class DressUpScene
     /// <summary>The girl is drawn about 900 high.</summary>
     const float GirlScale = 900 / 700f;
 
-    public static void AddTo(GameContent content)
-    {
-        content.Scenes[Name] = Build;
-        content.Templates["ItemSelectEffectBGPrefab"] = () => Picture("Kit/Effects/halo").Named("Halo").Sized(176, 176).With(new ItemSelectEffectBG());
-    }
-
     public static Node Build()
     {
         var controller = new DressUpSystemCreate2
@@ -37,7 +31,9 @@ public static class DressUpScene
         var game = Spot("GameManager").With(manager, manager.displaySL).As(out var managerNode)
             .With(new MyGameStart { myMessage = new(managerNode, nameof(manager.Play), nameof(HuanZhuangGameManager)) });
 
-        return Canvas(Name, Picture("DressUp/stage").Stretched(), girl, categories, items, home, Effects.Registry(), game)
+        // The halo waits out of sight until it goes behind the first design chosen.
+        var halo = Spot("HaloPark", Picture("Kit/Effects/halo").Named("Halo").Sized(176, 176).With(new ItemSelectEffectBG())).Faded();
+        return Canvas(Name, Picture("DressUp/stage").Stretched(), girl, categories, items, home, halo, Effects.Registry(), game)
             .With(new PlayBGMusic { BGMusic = Tunes.Shop });
     }
 }

@@ -22,6 +22,9 @@ public static class Wardrobe
 
     static readonly Dictionary<string, Area> Inks = [];
 
+    /// <summary>The body has no torso or hips of its own, so a top and a bottom are only swapped, never taken off.</summary>
+    public static bool Clearable(string category) => category is not ("top" or "bottom");
+
     public static IEnumerable<string> Items(string category) => Enumerable.Range(1, Designs).Select(i => $"{category}-{i}");
 
     /// <summary>The drawings of an item, in the order they lie over one another.</summary>

@@ -30,6 +30,7 @@ static class DressUpRoad
         .Tap($"Categories/Buttons/Category {category}")
         .WaitUntil($"the {category} designs", () => Stage.Find($"Items/List/Content/{item}")?.ActiveInTree == true
             && Stage.Find("Items")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 3)
+        // The list is laid out and glides to its top once the category is open.
         .Wait(0.6)
         .Tap($"Items/List/Content/{item}")
         .WaitUntil($"{item} on", () => Stage.Find($"Girl/Wear_{category}/{item}")?.Active == true, 3);
