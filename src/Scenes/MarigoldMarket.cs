@@ -16,6 +16,7 @@ public static class MarigoldMarket
         content.Scenes["称重"] = CounterScene.Scale;
         content.Scenes["收银台"] = CounterScene.Till;
         content.Scenes["仓库"] = StockRoomScene.Build;
+        content.Scenes[DressUpScene.Name] = DressUpScene.Build;
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);
         ShopTemplates.AddTo(content);

@@ -19,6 +19,7 @@ public static class Roads
         SalonRoad.Build(),
         HubSteps.Build(),
         ShopDayRoad.Build(),
+        DressUpRoad.Build(),
     ];
 
     public static Road? Named(string name) => All.FirstOrDefault(road => road.Name == name);

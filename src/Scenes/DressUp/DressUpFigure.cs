@@ -1,0 +1,46 @@
+namespace Marigold.Scenes;
+
+/// <summary>The shop girl of the dress-up: her body and face from the cast, with a group of wearables for each category between them.</summary>
+static class DressUpFigure
+{
+    /// <summary>Behind the head lie the clothes, the back of the hair and the bag; over it the front of the hair, jewellery and hats.</summary>
+    static readonly string[] Under = ["shoes", "bottom", "top", "dress"], Over = ["jewellery", "headwear"];
+
+    /// <summary>The figure; its wearables and their groups are listed on the controller.</summary>
+    public static Node Build(DressUpSystemCreate2 controller)
+    {
+        var skin = Cast.LightSkin;
+        var lids = Layer($"{skin}/eyelids").As(out var eyelids);
+        var lid = eyelids.Need<Picture>();
+        (lid.FillFrom, lid.Fill) = (FillFrom.Top, 0);
+        var face = Spot("Face", Layer("Kit/Cast/mouth-glad").Named(nameof(Mood.Glad))).Stretched();
+
+        return Spot("Girl",
+            [
+                Layer($"{skin}/body"), .. Under.Select(type => Group(controller, type)), Group(controller, Wardrobe.Hair, back: true),
+                Group(controller, "bag"), Layer($"{skin}/head"), Layer("Kit/Cast/eyes-open"), lids, Layer("Kit/Cast/cheeks"), face,
+                Group(controller, Wardrobe.Hair), .. Over.Select(type => Group(controller, type)),
+            ])
+            .Sized(Cast.Size.X, Cast.Size.Y)
+            .With(new EyeWinkAnim { eyelid = lid });
+    }
+
+    /// <summary>A category's wearables, one for each design, all off until one is worn.</summary>
+    /// <remarks>Each half of a hair design is a wearable of its own under the same tag, so one choice puts both on.</remarks>
+    static Node Group(DressUpSystemCreate2 controller, string type, bool back = false)
+    {
+        var wearables = Wardrobe.Items(type).Select(item =>
+        {
+            var path = Wardrobe.Pictures(item)[back ? 0 : ^1];
+            var wearable = Layer(path).Named(item).Off()
+                .With(new DressUpDataItem { dressUpLayer = DressUpLayer.Entity, typeName = type, itemName = item }, new DressUpEntityCtrl { modelManager = controller });
+            controller.entityDataList.Add(wearable.Get<DressUpDataItem>());
+            return wearable;
+        }).ToArray();
+        var group = Sheet((back ? "Back_" : "Wear_") + type, wearables);
+        controller.entityParentList.Add(group);
+        return group;
+    }
+
+    static Node Layer(string path) => Picture(path).Stretched();
+}

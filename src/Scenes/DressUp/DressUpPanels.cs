@@ -1,0 +1,72 @@
+namespace Marigold.Scenes;
+
+/// <summary>The dress-up's two panels: the category buttons on the left, and the chosen category's designs on the right.</summary>
+static class DressUpPanels
+{
+    const float Button = 150, Cell = 176, IconSize = 100, PanelWidth = 400, PanelHeight = 800;
+
+    public static Node Categories(DressUpSystemCreate2 controller)
+    {
+        var buttons = Wardrobe.Categories.Select(type =>
+            Plate($"Category {type}", DressUpLayer.Class1, type, "", Icon(Wardrobe.Items(type).First()))
+                .With(new DressUpClass1BtnClick { modelManager = controller }));
+        var grid = Spot("Buttons", buttons).Sized(2 * Cell, 4 * Cell).With(new GridLayout { Cell = new(Cell), Columns = 2 });
+        return Panel("Categories", grid).At(-740, -60).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.FadeFast }, out var view)
+            .Do(() => controller.Class1View = view);
+    }
+
+    /// <summary>Every design of every category, with a clear button first where one may be taken off; only the open category's are on.</summary>
+    public static Node Items(DressUpSystemCreate2 controller)
+    {
+        var buttons = Wardrobe.Categories.SelectMany(type =>
+        {
+            var designs = Wardrobe.Items(type).Select(item => Plate(item, DressUpLayer.Class2, type, item, Icon(item)));
+            if (!Wardrobe.Clearable(type)) return designs;
+            var clear = Plate($"{type} {Wardrobe.Clear}", DressUpLayer.Class2, type, Wardrobe.Clear, Picture("Kit/Buttons/close").Wide(IconSize * 0.8f));
+            if (type == "dress") clear.With(new DressOff { controller = controller });
+            return designs.Prepend(clear);
+        }).Select(button =>
+        {
+            button.With(new DressUpClass2BtnClick { modelManager = controller }).Off();
+            controller.class2DataList.Add(button.Get<DressUpDataItem>());
+            return button;
+        }).ToArray();
+
+        var content = Spot("Content", buttons).Sized(2 * Cell, 0).Anchored(0.5f, 1).Pivoted(0.5f, 1)
+            .With(new GridLayout { Cell = new(Cell), Columns = 2, FitsChildren = true });
+        var list = Spot("List", content).Sized(2 * Cell, PanelHeight - 60).With(new Picture { Tint = Colour.Clear }, new Mask())
+            .With(new ScrollView { Content = content, Horizontal = false }, out var scroll);
+        // The list shows and hides as the whole panel, card and all.
+        var view = new SampleScrollView2 { m_scrollRect = scroll, btnHeightMin = Button };
+        controller.class2View = view;
+        return Panel("Items", list).At(720, -60).With(view, new ViewItemDisplay { displayAnimType = DisplayAnimType.FadeFast });
+    }
+
+    /// <summary>A round plate that a finger taps, tagged with what it chooses, and the picture of it on top.</summary>
+    static Node Plate(string name, DressUpLayer layer, string type, string item, Node icon) =>
+        Picture("Shop/Floor/emblem-plate").Named(name).Sized(Button, Button).Touchable().Holding(icon)
+            .With(new Button(), new MyButtonClickAnim { clickSoundName = "", disableTime = 0.1f },
+                new DressUpDataItem { dressUpLayer = layer, typeName = type, itemName = item });
+
+    /// <summary>An item's drawings, sized and moved so that their inked part fills the plate; the empty rest of the sheet draws nothing.</summary>
+    static Node Icon(string item)
+    {
+        var ink = Wardrobe.Ink(item);
+        var scale = IconSize / Math.Max(ink.Width, ink.Height);
+        var offset = (Cast.Size / 2 - ink.Centre) * scale;
+        return Spot("Icon", Wardrobe.Pictures(item).Select(path => Picture(path).Stretched())).Sized(Cast.Size.X * scale, Cast.Size.Y * scale).At(offset);
+    }
+
+    static Node Panel(string name, Node inside)
+    {
+        var card = Picture("Kit/Panels/panel").Stretched();
+        card.Need<Picture>().Border = 60;
+        return Spot(name, card, inside).Sized(PanelWidth, PanelHeight);
+    }
+
+    static Node Do(this Node node, Action then)
+    {
+        then();
+        return node;
+    }
+}

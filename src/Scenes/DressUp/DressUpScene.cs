@@ -1,0 +1,39 @@
+namespace Marigold.Scenes;
+
+/// <summary>
+/// The dress-up: the shop girl big on a stage, a category button for each part of the wardrobe on the left and the chosen
+/// category's designs on the right; what she wears is kept when the child goes home and is on again next time.
+/// </summary>
+public static class DressUpScene
+{
+    public const string Name = "装扮";
+
+    /// <summary>The girl is drawn about 900 high.</summary>
+    const float GirlScale = 900 / 700f;
+
+    public static Node Build()
+    {
+        var controller = new DressUpSystemCreate2
+        {
+            autoLoad = true,
+            MEList = [new() { type1List = ["dress"], type2List = ["top", "bottom"] }],
+        };
+        var girl = DressUpFigure.Build(controller).Scaled(GirlScale).At(-60, -50).With(controller);
+        controller.DefItemList = [.. controller.entityDataList.Where(worn => Wardrobe.Default.Contains(worn!.itemName))];
+        controller.DefTypeList = [girl.Find("Wear_dress")];
+
+        var categories = DressUpPanels.Categories(controller);
+        var items = DressUpPanels.Items(controller);
+        var home = Buttons.Round("HomeBtn", "home").Anchored(0, 1).At(110, -110);
+        var manager = new HuanZhuangGameManager { dressUpSystem = controller, nextBtn = home.Need<Button>(), displaySL = new DisplaySL { keyName = "DressUpStage" } };
+        // Leaving keeps the outfit: the driver only loads the map.
+        home.Need<Button>().Clicked.Listen(controller.PlayEnd);
+        var game = Spot("GameManager").With(manager, manager.displaySL).As(out var managerNode)
+            .With(new MyGameStart { myMessage = new(managerNode, nameof(manager.Play), nameof(HuanZhuangGameManager)) });
+
+        // The halo waits out of sight until it goes behind the first design chosen.
+        var halo = Spot("HaloPark", Picture("Kit/Effects/halo").Named("Halo").Sized(176, 176).With(new ItemSelectEffectBG())).Faded();
+        return Canvas(Name, Picture("DressUp/stage").Stretched(), girl, categories, items, home, halo, Effects.Registry(), game)
+            .With(new PlayBGMusic { BGMusic = Tunes.Shop });
+    }
+}

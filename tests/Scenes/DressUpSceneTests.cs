@@ -1,0 +1,34 @@
+namespace Marigold.Tests;
+
+public class DressUpSceneTests : StageTest
+{
+    static Node Wearable(string category, string item) => Stage.Find($"Girl/Wear_{category}")!.Children.Single(worn => worn.Name == item);
+
+    static bool Seen(string group) => UIGroup.AlphaOf(Stage.Find($"Girl/{group}")!) > 0;
+
+    void Choose(string category, string button)
+    {
+        Host.Tap(Stage.Find($"Categories/Buttons/Category {category}")!);
+        Host.Run(0.2);
+        Host.Tap(Stage.Find($"Items/List/Content/{button}")!);
+        Host.Run(0.3);
+    }
+
+    [Fact]
+    public void TakingTheDressOffBringsBackTheTopAndBottomItHid()
+    {
+        Host.Begin(DressUpScene.Name);
+        Host.Run(2);
+        Choose("dress", "dress-4");
+        Assert.Equal((true, false, false), (Seen("Wear_dress"), Seen("Wear_top"), Seen("Wear_bottom")));
+
+        Choose("dress", "dress Clear");
+        Assert.False(Wearable("dress", "dress-4").Active);
+        Assert.Equal((true, true), (Seen("Wear_top"), Seen("Wear_bottom")));
+        Assert.True(Wearable("top", "top-1").Active);
+
+        // The body has nothing of its own under a top or a bottom, so neither can be taken off.
+        var clears = Stage.Find("Items")!.AllInChildren<DressUpDataItem>(includeInactive: true).Where(button => button.isClearItem).Select(button => button.typeName);
+        Assert.Equal(["hair", "dress", "shoes", "headwear", "jewellery", "bag"], clears);
+    }
+}
