@@ -8,8 +8,8 @@ public static class DressUpScene
 {
     public const string Name = "装扮";
 
-    /// <summary>The girl is drawn about 900 high.</summary>
-    const float GirlScale = 900 / 700f;
+    /// <summary>The girl is drawn about 820 high, her feet on the stage's rug.</summary>
+    const float GirlScale = 820 / 700f;
 
     public static Node Build()
     {
@@ -18,7 +18,7 @@ public static class DressUpScene
             autoLoad = true,
             MEList = [new() { type1List = ["dress"], type2List = ["top", "bottom"] }],
         };
-        var girl = DressUpFigure.Build(controller).Scaled(GirlScale).At(-60, -50).With(controller);
+        var girl = DressUpFigure.Build(controller).Scaled(GirlScale).At(-60, 60).With(controller);
         controller.DefItemList = [.. controller.entityDataList.Where(worn => Wardrobe.Default.Contains(worn!.itemName))];
         controller.DefTypeList = [girl.Find("Wear_dress")];
 
