@@ -34,7 +34,7 @@ public class ShopFloorTests : StageTest
             var furniture = Look("ShuiGuo", look);
             var goods = furniture.Find("Goods")!.Children;
             var slots = Enumerable.Range(0, look).SelectMany(department.OnBoard)
-                .SelectMany(good => Enumerable.Range(0, 4).Select(copy => StockRoomPage.SlotKey(good.Name, copy)));
+                .SelectMany(good => Enumerable.Range(0, 4).Select(copy => SoldSlots.SlotKey(good.Name, copy)));
             Assert.Equal(slots.Except(["香蕉_3", "香蕉_2"]).Order(), goods.Select(good => good.Name).Order());
             Assert.All(goods, good => AssertNear(fromStation[good.Name], Fraction(furniture, good), 0.005f));
         }

@@ -36,7 +36,7 @@ public static class ShelfPiles
         for (var kind = 0; kind < goods.Length; kind++)
         {
             var (good, x) = (goods[kind], BoardsLeft + step * (kind + 0.5f));
-            yield return new(good, x, [.. pile.Select((place, copy) => new Place(StockRoomPage.SlotKey(good.Name, copy),
+            yield return new(good, x, [.. pile.Select((place, copy) => new Place(SoldSlots.SlotKey(good.Name, copy),
                 new(x + place.Across, BoardTops[board] - place.Raise - (GoodStands - GoodDrawn / 2) * place.Width / GoodDrawn), place.Width))]);
         }
     }

@@ -129,7 +129,8 @@ public class HttpTests : StageTest
         marker.StartRoutine(HttpPostAndGet.FormExchange(server.Address + "/v1/api/advert", new HttpForm().Add("country", "US").Add("type", 2), bodies.Add));
         marker.StartRoutine(HttpPostAndGet.FormExchange(server.Address + "/v1/api/Advert", new HttpForm().Add("name", "a b&c"), bodies.Add));
         Assert.True(SpinWait.SpinUntil(() => { Host.Step(); return bodies.Count == 2; }, TimeSpan.FromSeconds(TimeOut + 3)));
-        Assert.Equal(["{\"code\":1}", ""], bodies);
+        // The two exchanges run at once, so either answer may come first.
+        Assert.Equal(["", "{\"code\":1}"], bodies.Order(StringComparer.Ordinal));
         Assert.Equal(["country=US&type=2", "name=a+b%26c"], server.Requests.OrderBy(request => request.Target, StringComparer.Ordinal).Reverse().Select(request => request.Body));
         Assert.Contains("{\"code\":1}", Host.Lines);
         Assert.Contains("500", Host.Lines);

@@ -59,5 +59,5 @@ public static class CounterGoods
         Picture(good.Picture).Named(good.Name).Wide(GoodWidth).Touchable()
             .With(new Outline(), new DragItem(), new DragItemAnimReceiver(), new DragItemGuide2())
             .With(new ItemActionTrigger { distance = Reach })
-            .With(new ShoppingDragItem { saveKey = StockRoomPage.SlotKey(good.Name, place) });
+            .With(new ShoppingDragItem { saveKey = SoldSlots.SlotKey(good.Name, place) });
 }

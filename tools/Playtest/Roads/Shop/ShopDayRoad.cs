@@ -92,7 +92,7 @@ static class ShopDayRoad
     static int Cost(string key)
     {
         if (!Preferences.Has(key)) return 0;
-        var kinds = SoldSlots.Read(key).Select(slot => slot[..Math.Max(0, slot.LastIndexOf('_'))]).Distinct().Count();
+        var kinds = SoldSlots.Read(key).Select(SoldSlots.GoodOf).Distinct().Count();
         return kinds * SlotsOfAKind * SlotPrice;
     }
 }
