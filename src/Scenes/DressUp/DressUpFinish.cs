@@ -4,7 +4,7 @@ namespace Marigold.Scenes;
 /// <remarks>The top right corner is left free for the photo camera.</remarks>
 public sealed class DressUpFinish : Component
 {
-    const float ButtonSize = 200, TwirlTime = 1.1f, HopHeight = 70, PulseTime = 0.9f, PulseGrowth = 0.12f, TickGone = 0.6f;
+    const float ButtonSize = 200, TwirlTime = 1.1f, HopHeight = 70, PulseTime = 0.9f, PulseGrowth = 0.12f;
 
     /// <summary>Beside the girl's feet, between her and the panel of designs.</summary>
     static readonly Vector2 ButtonPlace = new(390, -330);
@@ -39,12 +39,17 @@ public sealed class DressUpFinish : Component
 
     void Celebrate()
     {
+        // The tick lies on the girl and would turn with her; its squash on the tap would also outlast its own way out, so it pops at once.
+        if (controller?.finishBtn is { } tick && tick.IsAlive())
+        {
+            ParticleManager.SmallSuccess(tick);
+            tick.Active = false;
+        }
         if (girl.IsAlive())
         {
             Delight(girl);
             StartRoutine(Twirl(girl));
-            var effects = ParticleManager.Instance;
-            effects.ShowParticleWithPrefab(girl.Position, Templates.Load(Effects.Confetti));
+            ParticleManager.Instance.ShowParticleWithPrefab(girl.Position, Templates.Load(Effects.Confetti));
             ParticleManager.Success(girl);
             if (girl.Find("Face") is { } face) ParticleManager.SmallSuccess(face);
         }
@@ -61,12 +66,8 @@ public sealed class DressUpFinish : Component
     }
 
     /// <summary>One turn on the spot, seen from the front as a narrowing and widening, with a little hop.</summary>
-    IEnumerable<Wait> Twirl(Node girl)
+    static IEnumerable<Wait> Twirl(Node girl)
     {
-        // The tick lies on the girl and would turn with her: she waits until it has gone.
-        var tick = controller?.finishBtn?.Get<ViewItemDisplay>();
-        for (var waited = 0f; tick is { isAnimPlaying: true } && waited < TickGone; waited += Clock.Delta) yield return Wait.Frame;
-        if (controller?.finishBtn is { } button) button.Active = false;
         var (scale, place) = (girl.Scale, girl.AnchoredPosition);
         for (var time = 0f; time < TwirlTime; time += Clock.Delta)
         {
