@@ -20,6 +20,7 @@ public static class MarigoldMarket
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);
         ShopTemplates.AddTo(content);
+        DressUpLockTemplates.AddTo(content);
         Residents.AddTo(content);
         return content;
     }

@@ -109,6 +109,8 @@ public sealed class Road(string name)
     public void Play(GameContent content, int seed = 1, string? shotsFolder = null)
     {
         using var host = new HeadlessHost(content, seed);
+        // Videos watched by an earlier road opened their locks for the process only; a fresh game starts with them shut.
+        RewardBtn.usedKeyList.Clear();
         foreach (var (key, value) in settings)
         {
             if (value is int number) Preferences.Set(key, number);
