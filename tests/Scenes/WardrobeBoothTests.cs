@@ -57,7 +57,12 @@ public class WardrobeBoothTests : StageTest
         Assert.Equal([0, 1, 2, 3, 4, 5], Cells("List2OSA").Select(cell => cell.Need<Class2GridAdapterItem>().itemId));
         Assert.StartsWith("dress-2", ItemCell(1).Find("slot")!.Children.Single().Name, StringComparison.Ordinal);
 
+        // Until something is on, the hand keeps pointing at the first design; once it is, the hand goes for good.
+        var hand = Guide.Instance!.hand;
+        Assert.True(Host.RunUntil(() => hand.Active, 3));
         Choose("hair", 3);
+        Host.Run(3);
+        Assert.False(Host.RunUntil(() => hand.Active, 4));
         AssertNear(new Vector2(1.6f), Stage.Find("Model")!.Scale);
         Assert.Equal(["shoes-1", "dress-1", "hair-4", "hair-4"], Worn);
         Assert.Equal([false, false, false, true, false, false], Cells("List2OSA").Select(cell => cell.Find("Light")!.Active));

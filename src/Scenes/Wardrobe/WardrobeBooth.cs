@@ -38,9 +38,9 @@ public static class WardrobeBooth
             BGSpaceBtn = tent.Need<Button>(),
             nextStepBtn = nextView,
         };
-        var game = Spot("GameManager").With(driver).As(out var driverNode)
+        var game = Spot("GameManager").With(driver, new WardrobeHint { items = booth.InChildren<BasicGridAdapter>() }).As(out var driverNode)
             .With(new MyGameStart { myMessage = new(driverNode, nameof(driver.Play), nameof(DressUpGameController)) });
-        return Canvas(Name, tent, booth, next, Buttons.Home(), victory, game).With(new PlayBGMusic { BGMusic = Tunes.Levels });
+        return Canvas(Name, tent, booth, next, Buttons.Home(), victory, HintLayer.Build(), game).With(new PlayBGMusic { BGMusic = Tunes.Levels });
     }
 
     /// <summary>Scans the figure, fills the catalogue from what was found, wires the lists and the model, and puts the first items on.</summary>
