@@ -17,10 +17,10 @@ public static class Roads
             .WaitForSound("进关卡")
             .Expect("the pin at the first stop", () => Stage.Find("Stops/0/Player") is not null),
         SalonRoad.Build(),
+        WardrobeRoad.Build(),
         HubSteps.Build(),
         ShopDayRoad.Build(),
         DressUpRoad.Build(),
-        WardrobeRoad.Build(),
     ];
 
     public static Road? Named(string name) => All.FirstOrDefault(road => road.Name == name);
