@@ -49,7 +49,7 @@ static class DressUpPanels
                 new DressUpDataItem { dressUpLayer = layer, typeName = type, itemName = item });
 
     /// <summary>An item's drawings, sized and moved so that their inked part fills the plate; the empty rest of the sheet draws nothing.</summary>
-    static Node Icon(string item)
+    internal static Node Icon(string item)
     {
         var ink = Wardrobe.Ink(item);
         var scale = IconSize / Math.Max(ink.Width, ink.Height);
