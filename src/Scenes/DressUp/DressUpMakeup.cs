@@ -6,10 +6,10 @@ static class DressUpMakeup
     /// <summary>The tools wait beside the head, clear of the item panel, big enough for a small hand.</summary>
     static readonly Vector2 Park = new(390, -250);
 
-    const float ToolWidth = 170, RowCell = 124, RowButton = 120;
+    const float ToolWidth = 200, RowCell = 124, RowButton = 120;
 
-    /// <summary>Where each tool paints, from its middle: the tip of the stick, the end of a brush.</summary>
-    static readonly Dictionary<string, Vector2> Tips = new() { ["lipstick"] = new(26, 52), ["eyeshadow"] = new(42, 54), ["blush"] = new(21, 36) };
+    /// <summary>Where each tool paints, from its middle in units of its 200-wide drawing: the tip of the stick, the end of a brush.</summary>
+    static readonly Dictionary<string, Vector2> Tips = new() { ["lipstick"] = new(33, 65), ["eyeshadow"] = new(53, 68), ["blush"] = new(26, 42) };
 
     /// <summary>Categories whose choosing zooms onto the head, where a child sees what changes.</summary>
     public static readonly string[] ZoomTypes = ["hair", "headwear", .. Makeup.Kinds.Select(kind => kind.Type)];
@@ -61,7 +61,7 @@ static class DressUpMakeup
     {
         var holders = Makeup.Kinds.Select(kind =>
         {
-            var tip = Spot("Tip").At(Tips[kind.Type]);
+            var tip = Spot("Tip").At(Tips[kind.Type] * ToolWidth / 200);
             var tool = Picture(kind.Tool).Named("Tool").Wide(ToolWidth).Holding(tip).Touchable();
             tool.With(new FollowMouse
             {

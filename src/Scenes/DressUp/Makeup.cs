@@ -10,8 +10,8 @@ public static class Makeup
     /// <summary>The kinds as their buttons stand.</summary>
     public static readonly Kind[] Kinds =
     [
-        new("lipstick", "DressUp/Makeup/lips", "DressUp/Makeup/lipstick", 0.8f, 14,
-            [("rose", 0xE8607A), ("coral", 0xFF7F6E), ("cherry", 0xD8405E), ("peach", 0xF59A8A), ("berry", 0xB85088)]),
+        new("lipstick", "DressUp/Makeup/lips", "DressUp/Makeup/lipstick", 0.7f, 14,
+            [("rose", 0xE8607A), ("coral", 0xFF7F6E), ("cherry", 0xE04E68), ("peach", 0xF59A8A), ("berry", 0xC8609A)]),
         new("eyeshadow", "DressUp/Makeup/eyeshadow", "DressUp/Makeup/eyeshadow-brush", 0.65f, 16,
             [("lilac", 0xB79CF0), ("sky", 0x8EC8F0), ("mint", 0x8FD8B0), ("honey", 0xF5C07A), ("pink", 0xF4A0C8)]),
         new("blush", "DressUp/Makeup/blush", "DressUp/Makeup/blush-brush", 0.6f, 20,
