@@ -70,7 +70,7 @@ public class DressUpMakeupTests : StageTest
                     Assert.True(head[at.X, at.Y].A > 0, $"{layer.Name} reaches off the face at {at}");
                     // The shadow lies on the lids, above the middle of the eyes.
                     if (kind.Type == "eyeshadow") Assert.True(at.Y > Cast.Size.Y - 222, $"{layer.Name} reaches below the lids at {at}");
-                    if (kind.Type == "blush") Assert.True(at.Y is > 700 - 300 and < 700 - 236, $"{layer.Name} leaves the cheeks at {at}");
+                    if (kind.Type == "blush") Assert.True(at.Y > Cast.Size.Y - 300 && at.Y < Cast.Size.Y - 236, $"{layer.Name} leaves the cheeks at {at}");
                 }
             if (kind.Type == "lipstick")
                 for (var y = 0; y < size.Item2; y++)
@@ -156,8 +156,9 @@ public class DressUpMakeupTests : StageTest
         Host.Tap(Stage.Find("HomeBtn")!);
         Host.Run(0.5);
 
-        // The colour comes back filled in: the brush's first frame in the new scene must not fade it out again.
+        // The colour comes back filled in from the first frame: the brush's first run in the new scene must not fade it out again.
         Host.Restart(DressUpScene.Name);
+        Assert.True(Worn("lipstick-cherry"));
         Host.Run(2);
         Assert.True(Worn("lipstick-cherry"));
         var shown = (Bitmap)Layer("lipstick-cherry").Need<Picture>().Artwork!;
