@@ -24,6 +24,8 @@ public static class DressUpScene
 
         var categories = DressUpPanels.Categories(controller);
         var items = DressUpLocks.Fit(DressUpPanels.Items(controller));
+        var tools = DressUpMakeup.Tools(controller);
+        DressUpMakeup.Zoom(controller, girl);
         var home = Buttons.Round("HomeBtn", "home").Anchored(0, 1).At(110, -110);
         var manager = new HuanZhuangGameManager { dressUpSystem = controller, nextBtn = home.Need<Button>(), displaySL = new DisplaySL { keyName = "DressUpStage" } };
         // Leaving keeps the outfit: the driver only loads the map.
@@ -34,7 +36,7 @@ public static class DressUpScene
         // The halo waits out of sight until it goes behind the first design chosen.
         var halo = Spot("HaloPark", Picture("Kit/Effects/halo").Named("Halo").Sized(176, 176).With(new ItemSelectEffectBG())).Faded();
         var finish = DressUpFinish.Build(controller, girl, home);
-        return Canvas(Name, [Picture("DressUp/stage").Stretched(), girl, categories, items, home, .. finish, halo, Effects.Registry(), game])
+        return Canvas(Name, [Picture("DressUp/stage").Stretched(), girl, categories, items, tools, home, .. finish, halo, Effects.Registry(), game])
             .With(new PlayBGMusic { BGMusic = Tunes.Shop });
     }
 }

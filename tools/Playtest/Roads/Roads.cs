@@ -22,6 +22,7 @@ public static class Roads
         ShopDayRoad.Build(),
         DressUpRoad.Build(),
         FinishSteps.Build(),
+        MakeupSteps.Build(),
     ];
 
     public static Road? Named(string name) => All.FirstOrDefault(road => road.Name == name);
