@@ -82,7 +82,7 @@ public class DressUpFinishTests : StageTest
         Assert.False(Stage.Find("Items")!.Get<ViewItemDisplay>()!.isShowing);
         Assert.True(Stage.Find("Girl/Face/Delighted") is { ActiveInTree: true });
         Assert.False(tick.Active);
-        Assert.Equal(controller.Node.Scale, new Vector2(820 / 700f));
+        Assert.Equal(Stage.Find("Girl")!.Scale, new Vector2(820 / 700f));
 
         // The way home swells and shrinks, calling the child on.
         var sizes = Enumerable.Range(0, 30).Select(_ =>

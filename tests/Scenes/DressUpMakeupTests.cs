@@ -172,7 +172,7 @@ public class DressUpMakeupTests : StageTest
     {
         Enter();
         // A gloss over the painted lips under the same name: finishing the paint re-selects the colour, which shows the gloss again.
-        var controller = Girl.Need<DressUpSystemCreate2>();
+        var controller = Stage.Find<DressUpSystemCreate2>()!;
         var gloss = Patch("lipstick-rose", Palette.Sky).Sized(20, 10).Off()
             .With(new DressUpDataItem { dressUpLayer = DressUpLayer.Entity, typeName = "lipstick", itemName = "lipstick-rose" }, new DressUpEntityCtrl { modelManager = controller });
         Girl.Find("Wear_lipstick")!.Holding(gloss);

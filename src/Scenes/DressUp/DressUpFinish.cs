@@ -14,14 +14,11 @@ public sealed class DressUpFinish : Component
     /// <summary>The girl who twirls, and the way home that pulses after.</summary>
     public Node? girl, home;
 
-    /// <summary>The tick under the girl, where it hears her changes, and the coin counter; both are the controller's to use.</summary>
-    public static Node[] Build(DressUpSystemCreate2 controller, Node girl, Node home)
+    /// <summary>The tick beside the girl under the controller's holder, where it hears her changes, and the coin counter; both are the controller's to use.</summary>
+    public static Node[] Build(DressUpSystemCreate2 controller, Node model, Node girl, Node home)
     {
-        // The girl is drawn larger than life; the tick keeps its own size and its place on the stage.
-        var scale = girl.Scale.X;
-        var tick = Buttons.Round("DressUpFinishBtn", "ok", ButtonSize).At((ButtonPlace - girl.AnchoredPosition) / scale).Scaled(1 / scale)
-            .With(new ViewItemDisplay(), new DressUpFinishBtn());
-        tick.SetParent(girl, keepWorldPose: false);
+        var tick = Buttons.Round("DressUpFinishBtn", "ok", ButtonSize).At(ButtonPlace).With(new ViewItemDisplay(), new DressUpFinishBtn());
+        tick.SetParent(model, keepWorldPose: false);
         controller.finishBtn = tick;
 
         var number = Words("", 54, 150, 80).At(30, 0);
@@ -39,7 +36,7 @@ public sealed class DressUpFinish : Component
 
     void Celebrate()
     {
-        // The tick lies on the girl and would turn with her; its squash on the tap would also outlast its own way out, so it pops at once.
+        // Its squash on the tap would outlast its own way out, so it pops at once.
         if (controller?.finishBtn is { } tick && tick.IsAlive())
         {
             ParticleManager.SmallSuccess(tick);

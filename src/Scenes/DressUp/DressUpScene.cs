@@ -18,7 +18,9 @@ public static class DressUpScene
             autoLoad = true,
             MEList = [new() { type1List = ["dress"], type2List = ["top", "bottom"] }],
         };
-        var girl = DressUpFigure.Build(controller).Scaled(GirlScale).At(-60, 60).With(controller);
+        var girl = DressUpFigure.Build(controller).Scaled(GirlScale).At(-60, 60);
+        // The controller sits on a still holder, so that what lies beside her stays put while she zooms onto her head.
+        var model = Spot("Model", girl).Stretched().With(controller);
         controller.DefItemList = [.. controller.entityDataList.Where(worn => Wardrobe.Default.Contains(worn!.itemName))];
         controller.DefTypeList = [girl.Find("Wear_dress")];
 
@@ -35,8 +37,8 @@ public static class DressUpScene
 
         // The halo waits out of sight until it goes behind the first design chosen.
         var halo = Spot("HaloPark", Picture("Kit/Effects/halo").Named("Halo").Sized(176, 176).With(new ItemSelectEffectBG())).Faded();
-        var finish = DressUpFinish.Build(controller, girl, home);
-        return Canvas(Name, [Picture("DressUp/stage").Stretched(), girl, categories, items, tools, home, .. finish, halo, Effects.Registry(), game])
+        var finish = DressUpFinish.Build(controller, model, girl, home);
+        return Canvas(Name, [Picture("DressUp/stage").Stretched(), model, categories, items, tools, home, .. finish, halo, Effects.Registry(), game])
             .With(new PlayBGMusic { BGMusic = Tunes.Shop });
     }
 }
