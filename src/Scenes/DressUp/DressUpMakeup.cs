@@ -3,8 +3,8 @@ namespace Marigold.Scenes;
 /// <summary>The dress-up's make-up: a painted layer of each colour on the girl's face, their buttons, the tools that paint them and the zoom onto the head.</summary>
 static class DressUpMakeup
 {
-    /// <summary>The tools wait beside the head, clear of the item panel, big enough for a small hand.</summary>
-    static readonly Vector2 Park = new(390, -250);
+    /// <summary>The tools wait beside the zoomed head, clear of the item panel and of the tick below, big enough for a small hand.</summary>
+    static readonly Vector2 Park = new(400, 120);
 
     const float ToolWidth = 200, RowCell = 124, RowButton = 120;
 
