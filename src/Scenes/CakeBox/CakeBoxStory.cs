@@ -1,0 +1,13 @@
+namespace Marigold.Scenes;
+
+/// <summary>What Rose and the shop girl say when she asks for a make-up box cake, and when it is ready.</summary>
+static class CakeBoxStory
+{
+    public static PlotDialogueDisplayCreater Opening(out Node panel) => ShopStory.Told(out panel, "Opening", Customer.Rose, Mood.Worried,
+        new(1, "Can you make a cake like a make-up box?", "你能做一个化妆盒蛋糕吗？"),
+        new(0, "Yes! First we mix a pretty cream.", "可以！我们先调漂亮的奶油。"));
+
+    public static PlotDialogueDisplayCreater Closing(out Node panel) => ShopStory.Told(out panel, "Closing", Customer.Rose, Mood.Delighted,
+        new(1, "It looks just like a real make-up box!", "好像真的化妆盒呀！"),
+        new(0, "Happy eating. Come back soon!", "祝你吃得开心，欢迎再来！"));
+}
