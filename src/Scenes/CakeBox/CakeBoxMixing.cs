@@ -68,7 +68,7 @@ static class CakeBoxMixing
         var content = Spot("Colours", bottles).Sized(720, 220).Anchored(0, 0.5f).Pivoted(0, 0.5f);
         var board = Picture("Kit/Panels/panel").Sized(760, 250);
         board.Need<Picture>().Border = 60;
-        finish = Buttons.Round("ColoursDone", "ok").At(560, 330).With(new ViewItemDisplay());
+        finish = Buttons.Round("ColoursDone", "ok").At(430, 330).With(new ViewItemDisplay());
         var list = new ScrollViewWithDragCreateBtn { clickMsg = new(null, nameof(ScrollViewWithDressUpBtn.ChangeDisplay)) };
         var bar = new ScrollViewWithDressUpBtn { triggerGameObject = cream, finishBtn = finish };
         Spot("ColourBar", board, content).Sized(760, 250).At(-60, 330)

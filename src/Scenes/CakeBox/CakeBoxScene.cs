@@ -13,7 +13,7 @@ public static class CakeBoxScene
     public static readonly Vector2 StandAt = new(150, -250), CakeAt = new(150, -235);
 
     /// <summary>Where the ornaments wait: the way from each to its place passes over no cream spot, which would take it instead.</summary>
-    static readonly Vector2[] ThingPlaces = [new(-430, 250), new(-430, 110), new(-430, -170)];
+    static readonly Vector2[] ThingPlaces = [new(-400, 230), new(-400, 100), new(-400, -170)];
 
     /// <summary>The close-up for the ornaments.</summary>
     static readonly Vector2 ZoomScale = new(1.3f), ZoomPlace = new(-95, 50);
