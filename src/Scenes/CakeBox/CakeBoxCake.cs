@@ -4,20 +4,20 @@ namespace Marigold.Scenes;
 /// <remarks>The picture's pieces and the set ornaments lie in the box itself, so the finished box takes them along to the counter.</remarks>
 sealed class CakeBoxCake
 {
-    /// <summary>Where the cream spots lie on the lid, from the cake's foot: farther apart than the spatula reaches, so that each takes a stroke of its own.</summary>
+    /// <summary>Where the cream spots lie on the lid, from the cake's foot.</summary>
     static readonly Vector2[] SpotPlaces = [new(-150, 255), new(0, 262), new(150, 255)];
 
     /// <summary>The ornaments, and their places on the box.</summary>
     public static readonly (string Name, Vector2 At)[] Ornaments = [("sugar-lipstick", new(-170, 330)), ("sugar-compact", new(165, 320)), ("clasp", new(0, 190))];
 
-    /// <summary>How near a spot the spatula must be let go.</summary>
+    /// <summary>How near a spot the spatula must pass to spread it: less than the spots lie apart, so a dab spreads one and a sweep several.</summary>
     public const float SpatulaReach = 110;
 
     public readonly Node Box, Factory, StartArea, Places;
+    public readonly Lv4TuNaiYouItemAnim[] Spots;
 
     /// <summary>The ornaments as the box shows them once they are set.</summary>
     readonly Node[] set;
-    public readonly Lv4TuNaiYouItemAnim[] Spots;
 
     public CakeBoxCake()
     {

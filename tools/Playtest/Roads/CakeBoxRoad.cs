@@ -24,7 +24,8 @@ static class CakeBoxRoad
         .Then(BuildPicture)
         .Then(Ornaments)
         .WaitUntil("the closing story", () => Stage.Find("Closing")?.Get<PlotDialogueDisplayCreater>()?.isPlaying == true, 12)
-        .Expect("the finished box on the counter", () => Stage.Find("BoxSlot/MakeUpBox") is not null && Stage.Find("Pack0")!.Active)
+        .Expect("the finished box on the counter, in the lilac chosen at the bowl", () => Stage.Find("Pack0")!.Active
+            && Stage.Find("BoxSlot/MakeUpBox/BoxCream/1") is not null && Stage.Find("BoxSlot/MakeUpBox/BoxCream/0") is null)
         .Then(road => SalonRoad.Tell(road, "Closing", 2))
         .WaitFor("NextBtn", 8)
         .Tap("NextBtn")
@@ -66,7 +67,7 @@ static class CakeBoxRoad
         return road.WaitUntil("the cream table", () => Stage.Find("Pack3") is not null, 6);
     }
 
-    /// <summary>The spatula spreads the three cream spots on the lid, the nearest first, as one stroke over a spot creams it, and the board's palette comes.</summary>
+    /// <summary>The spatula spreads the three cream spots on the lid, the nearest first, as a stroke creams every spot it passes, and the board's palette comes.</summary>
     static Road Cream(Road road)
     {
         for (var spot = 2; spot >= 0; spot--)
