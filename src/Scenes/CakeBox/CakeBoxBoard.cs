@@ -15,18 +15,19 @@ static class CakeBoxBoard
     static Node Piece(string key) => Picture($"CakeBox/Pieces/{key}").Named(key).Touchable()
         .With(new BoxZone { Size = new(96, 96) }, new PuzzleItem { key = key, scaleMin = 0.5f, scaleMax = 1.8f });
 
-    /// <summary>The board, the bin and the hand, in the order they are drawn.</summary>
+    /// <summary>The board, with its palette, bin and next button, and the hand over it.</summary>
     public static Node[] Build(CakeBoxCake cake, out PuzzleCtrl board)
     {
         var arm = Hand(out var armNode);
-        var palette = PiecePalette();
+        // The bin comes and goes with the palette.
+        var bin = Picture("CakeBox/bin").Named("Bin").At(0, -385).With(new BoxZone { Size = new(170, 190) }, new TrashCan());
+        var palette = PiecePalette().Holding(bin);
         var next = Buttons.Round("BoardNext", "next").At(760, 250).With(new ViewItemDisplay());
         board = new PuzzleCtrl
         {
             puzzleStartArea = cake.StartArea.Need<PuzzleStartArea>(), operatingArmCtrl = arm, factoryArea = cake.Factory, nextBtn = next, classBtn = palette,
         };
-        var bin = Picture("CakeBox/bin").Named("Bin").At(-700, -345).With(new BoxZone { Size = new(170, 190) }, new TrashCan());
-        return [Spot("Board", palette, next).With(board), bin, armNode];
+        return [Spot("Board", palette, next).With(board), armNode];
     }
 
     static Node PiecePalette()

@@ -29,8 +29,10 @@ sealed class CakeBoxCake
         set = [.. Ornaments.Select(ornament => Picture($"CakeBox/{ornament.Name}").Named(ornament.Name).At(ornament.At).Off())];
         // The places lie with the ornament step, not in the box: the picture's pieces must not land in them.
         Places = Spot("OrnamentPlaces", [.. Ornaments.Select((ornament, i) => Place(ornament, set[i]))]).At(CakeBoxScene.CakeAt);
+        // Faint dabs show the child where the cream goes before the spatula has spread it.
+        var dabs = SpotPlaces.Select(at => Picture("CakeBox/cream-blob").Named("Dab").Wide(150).At(at).Faded(0.45f));
         Box = Spot("MakeUpBox", [Picture("CakeBox/biscuit-wall").At(0, 110), CreamColours.Stored("BoxCream", "CakeBox/cream-wall").At(0, 110),
-                Picture("CakeBox/lid-left").At(-116, 229), Picture("CakeBox/lid-right").At(116, 229), .. spots, StartArea, Factory, .. set])
+                Picture("CakeBox/lid-left").At(-116, 229), Picture("CakeBox/lid-right").At(116, 229), .. dabs, .. spots, StartArea, Factory, .. set])
             .At(CakeBoxScene.CakeAt);
     }
 

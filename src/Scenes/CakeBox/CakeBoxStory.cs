@@ -3,7 +3,7 @@ namespace Marigold.Scenes;
 /// <summary>What Rose and the shop girl say when she asks for a make-up box cake, and when it is ready.</summary>
 static class CakeBoxStory
 {
-    /// <summary>Rose asks, and a thought bubble over her shows the cake she has in mind.</summary>
+    /// <summary>Rose asks, and while she does a thought bubble over her shows the cake she has in mind.</summary>
     public static PlotDialogueDisplayCreater Opening(out Node panel)
     {
         var story = ShopStory.Told(out panel, "Opening", Customer.Rose, Mood.Worried,
@@ -11,7 +11,9 @@ static class CakeBoxStory
             new(0, "Yes! First we mix a pretty cream.", "可以！我们先调漂亮的奶油。"));
         var box = Spot("Dream", Picture("CakeBox/cream-wall").Tinted(CreamColours.Tint(0)).At(0, -40), Picture("CakeBox/lid-left").At(-116, 90),
             Picture("CakeBox/lid-right").At(116, 90), Picture("CakeBox/sugar-lipstick").Wide(70).At(-140, 170)).Scaled(0.32f).At(0, 10);
-        panel.Holding(Spot("Wish", Picture("Shop/Hub/thought-bubble").Wide(300), box).At(740, 250));
+        // The wish comes and goes with her line.
+        var line = panel.Find("Txt0")!;
+        line.Holding(Spot("Wish", Picture("Shop/Hub/thought-bubble").Wide(300), box).At(new Vector2(740, 250) - line.AnchoredPosition));
         return story;
     }
 
