@@ -15,11 +15,12 @@ public static class FashionShowScene
         {
             plot1 = ShowStory.Opening(out var opening), plot2 = ShowStory.Closing(out var closing),
             dressUpSystemCreate1 = lily, dressUpSystemCreate2 = maya,
-            display1 = ShowModel.OnStage("Display1", ShowModel.Lily), display2 = ShowModel.OnStage("Display2", ShowModel.Maya),
+            display1 = ShowModel.Still("Display1", ShowModel.Lily).Off(), display2 = ShowModel.Still("Display2", ShowModel.Maya).Off(),
             pack1 = Sheet("DressingRoom", lily.Node, maya.Node),
         };
         manager.pack2 = ShowStage.Build(manager);
-        var game = Spot("GameManager").With(manager).As(out var managerNode)
+        var forward = new StepForward { story = manager.plot2, models = [manager.display1, manager.display2], figures = [.. closing.AllInChildren<DressUpSystemCreate2>(includeInactive: true)] };
+        var game = Spot("GameManager").With(manager, forward).As(out var managerNode)
             .With(new MyGameStart { myMessage = new(managerNode, nameof(manager.Play), nameof(Lv6GameManager)) });
 
         // The halo waits out of sight until it goes behind the first design chosen.

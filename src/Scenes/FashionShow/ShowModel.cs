@@ -32,14 +32,14 @@ static class ShowModel
         return controller;
     }
 
-    /// <summary>The model as she walks on: no controls, in what she was dressed in, read back from the store when she first shows.</summary>
-    public static Node OnStage(string name, Who who)
+    /// <summary>The model standing still: no controls, in what she was dressed in, read back from the store when she first shows.</summary>
+    public static Node Still(string name, Who who)
     {
         var controller = Controller(who);
         controller.isDisplayModel = true;
         var girl = DressUpFigure.Build(controller, who.Skin).Named(who.Name);
         Dress(controller, girl, who);
-        return Spot(name, girl).Off().With(controller);
+        return Spot(name, girl).With(controller);
     }
 
     static DressUpSystemCreate2 Controller(Who who) => new()
