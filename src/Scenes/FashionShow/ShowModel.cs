@@ -12,7 +12,7 @@ static class ShowModel
     public static readonly Who Maya = new("Maya", "Kit/Cast/Skins/deep", "FashionShowMaya", ["hair-3", "top-3", "bottom-3", "shoes-3"]);
 
     /// <summary>As big as in the dress-up, her feet on the rug.</summary>
-    const float GirlScale = 820 / 700f;
+    const float GirlScale = 820 / 700f, TickRing = 250;
 
     /// <summary>A dress-up round: the girl between the two panels, her make-up tools and the tick.</summary>
     /// <remarks>The controller sits on a still holder over the whole screen, so that the round shows and hides as one and the tick stays put while she zooms.</remarks>
@@ -24,7 +24,10 @@ static class ShowModel
         var tools = DressUpMakeup.Tools(controller);
         DressUpMakeup.Zoom(controller, girl);
         var round = Spot(name, girl, DressUpPanels.Categories(controller), DressUpPanels.Items(controller), tools).Stretched().With(controller);
-        DressUpFinish.Tick(controller, round);
+        // A ring swells round the tick while it waits, so that a child sees where the round ends.
+        var ring = Picture("Kit/Hints/ring").Named("Ring").Sized(TickRing, TickRing)
+            .With(new UIScaleAnim { scaleMin = new(0.9f), scaleMax = new(1.1f), durationMin = 0.6f, durationMax = 0.6f, ease = Ease.InOutSine });
+        DressUpFinish.Tick(controller, round).Holding(ring);
         controller.finEvent.Listen(() =>
         {
             if (girl.IsAlive()) ParticleManager.Success(girl);

@@ -26,9 +26,11 @@ static class ShowStage
         }, out var emitter);
         manager.liZi2 = emitter;
         var audience = Picture("FashionShow/audience").Named("Audience").Anchored(0.5f, 0).Pivoted(0.5f, 0).At(0, 0).Wide(1920);
+        // The models wait in the dark; only the drum and the count-down shine over it.
+        var dark = Patch("Dark", Palette.Ink with { A = 0.5f }).Stretched().With(new LightsUp { lamp = manager.dengGuang2 });
 
         return Sheet("Stage", Picture("FashionShow/stage").Stretched(), manager.dengGuang2, manager.dengGuang3, manager.slot1, manager.slot2,
-            manager.display1, manager.display2, manager.wenZiBefore, manager.wenZi, numbers, confetti, audience);
+            manager.display1, manager.display2, audience, dark, manager.wenZiBefore, manager.wenZi, numbers, confetti);
     }
 
     static Node Beam(string name, float x) =>
