@@ -1,6 +1,9 @@
 namespace Marigold.Scenes;
 
-/// <summary>When the closing story starts, the models step forward off the stage: they fade from their places as the story's figures come in, dressed as they were.</summary>
+/// <summary>
+/// While the closing story is told, the models step forward off the stage: they fade from their places as the story's
+/// figures come in, dressed as they were, and are back in their places once it is over.
+/// </summary>
 public sealed class StepForward : Component
 {
     const float FadeTime = 0.5f;
@@ -13,13 +16,21 @@ public sealed class StepForward : Component
     /// <summary>The story's figures, which read the outfits back from the store, now that both are kept.</summary>
     public DressUpSystemCreate2[] figures = [];
 
-    bool stepped;
+    bool forward;
+
+    // Back only once the story's figures have gone.
+    protected override void OnFirstRun() => story.OrNull()?.finEvent.Listen(() => Fade(1));
 
     protected override void OnFrame()
     {
-        if (stepped || story.OrNull() is not { isPlaying: true }) return;
-        stepped = true;
+        if (forward || story.OrNull() is not { isPlaying: true }) return;
+        forward = true;
         foreach (var figure in figures) figure.LoadData();
-        foreach (var model in models) MyUGUI.Fade(model, 0, FadeTime);
+        Fade(0);
+    }
+
+    void Fade(float alpha)
+    {
+        foreach (var model in models.Where(Liveness.IsAlive)) MyUGUI.Fade(model, alpha, FadeTime);
     }
 }
