@@ -22,6 +22,7 @@ public static class Roads
         ShopDayRoad.Build(),
         DressUpRoad.Build(),
         FinishSteps.Build(),
+        DressUpDay.Build(),
         MakeupSteps.Build(),
     ];
 
