@@ -33,7 +33,8 @@ public static class DressUpScene
 
         // The halo waits out of sight until it goes behind the first design chosen.
         var halo = Spot("HaloPark", Picture("Kit/Effects/halo").Named("Halo").Sized(176, 176).With(new ItemSelectEffectBG())).Faded();
-        return Canvas(Name, Picture("DressUp/stage").Stretched(), girl, categories, items, home, halo, Effects.Registry(), game)
+        return Canvas(Name, Picture("DressUp/stage").Stretched().As(out var stage), girl, categories, items, home, halo, Effects.Registry(), game,
+                PhotoMode.WithCamera([girl], [stage], new(1000, 900), new(-30, 0)))
             .With(new PlayBGMusic { BGMusic = Tunes.Shop });
     }
 }

@@ -20,6 +20,7 @@ public static class Roads
         HubSteps.Build(),
         ShopDayRoad.Build(),
         DressUpRoad.Build(),
+        PhotoSteps.Build(),
     ];
 
     public static Road? Named(string name) => All.FirstOrDefault(road => road.Name == name);
