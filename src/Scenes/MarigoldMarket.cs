@@ -17,9 +17,12 @@ public static class MarigoldMarket
         content.Scenes["收银台"] = CounterScene.Till;
         content.Scenes["仓库"] = StockRoomScene.Build;
         content.Scenes[DressUpScene.Name] = DressUpScene.Build;
+        content.Scenes[WardrobeBooth.Name] = WardrobeBooth.Build;
+        WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);
         ShopTemplates.AddTo(content);
+        DressUpLockTemplates.AddTo(content);
         Residents.AddTo(content);
         return content;
     }

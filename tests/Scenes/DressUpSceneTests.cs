@@ -29,6 +29,6 @@ public class DressUpSceneTests : StageTest
 
         // The body has nothing of its own under a top or a bottom, so neither can be taken off.
         var clears = Stage.Find("Items")!.AllInChildren<DressUpDataItem>(includeInactive: true).Where(button => button.isClearItem).Select(button => button.typeName);
-        Assert.Equal(["hair", "dress", "shoes", "headwear", "jewellery", "bag"], clears);
+        Assert.Equal(["hair", "dress", "shoes", "headwear", "jewellery", "bag", "lipstick", "eyeshadow", "blush"], clears);
     }
 }

@@ -11,11 +11,13 @@ public class PhotoModeSceneTests : StageTest
     bool PreviewShown => Stage.Find("Preview")!.Need<ViewItemDisplay>().isShowing;
 
     /// <summary>A sky backdrop with a coral figure, and photo mode framing the given rectangle.</summary>
+    /// <remarks>A scene's button, the tick, stands in the frame and is kept out of the photos.</remarks>
     (Node Figure, Node Backdrop) Scene(Vector2 frame, Vector2 frameAt, params Node[] more)
     {
         var backdrop = Patch("Backdrop", Palette.Sky).Stretched();
         var figure = Patch("Figure", Palette.Coral).Sized(300, 300).At(-300, 200);
-        Show([backdrop, figure, .. more, PhotoMode.Build([figure], [backdrop], frame, frameAt)]);
+        var tick = Patch("Tick", Palette.Leaf).Sized(150, 150).At(300, -200);
+        Show([backdrop, figure, tick, .. more, PhotoMode.Build([figure], [backdrop], frame, frameAt, aside: [tick, null])]);
         return (figure, backdrop);
     }
 
@@ -49,12 +51,12 @@ public class PhotoModeSceneTests : StageTest
 
         // The figure is there, and where the controls and the frame's marks stood only the backdrop shows.
         Assert.Equal(Coral, Under(photo, "Figure"));
-        Assert.All(["Shutter", "CloseBtn", "Zoom", "Zoom/Knob"], path => Assert.Equal(Sky, Under(photo, path)));
+        Assert.All(["Shutter", "CloseBtn", "Zoom", "Zoom/Knob", "Tick"], path => Assert.Equal(Sky, Under(photo, path)));
         Assert.Equal(Sky, photo[20, 20]);
         Assert.Equal(Sky, photo[1900, 1060]);
 
         // They are back for the next photo, and the screen flashed once it was taken.
-        Assert.True(Stage.Find("Shutter")!.ActiveInTree && Stage.Find("Frame")!.ActiveInTree);
+        Assert.True(Stage.Find("Shutter")!.ActiveInTree && Stage.Find("Frame")!.ActiveInTree && Stage.Find("Tick")!.ActiveInTree);
         Assert.InRange(flash, 0.5f, 1);
         Assert.Equal((0f, 1), (UIGroup.AlphaOf(Stage.Find("Flash")!), Host.Heard.Count(sound => sound == "拍照")));
     }
@@ -72,19 +74,21 @@ public class PhotoModeSceneTests : StageTest
     }
 
     [Fact]
-    public void TheSliderBringsTheFigureCloserAndLeavingPutsItBack()
+    public void TheSliderBringsTheFigureCloserFromWhereItStoodAndLeavingPutsItBack()
     {
         var (figure, backdrop) = Scene(new(1000, 800), Vector2.Zero, SettingsFan.Build());
+        // The scene had zoomed the figure itself before photo mode opened.
+        figure.Scale = new(2);
         Manager.Show();
         Host.Run(1.5);
         var knob = Stage.Find("Zoom/Knob")!;
         Host.Drag(HeadlessHost.Centre(knob), HeadlessHost.Centre(knob) with { Y = Screen.Size.Y - 2 });
-        AssertNear(1.3f, figure.Scale.X);
+        AssertNear(2.6f, figure.Scale.X);
         AssertNear(1.12f, backdrop.Scale.X);
 
         Host.Tap(Stage.Find("CloseBtn")!);
         Host.Run(2);
-        Assert.Equal((1f, 1f, false), (figure.Scale.X, backdrop.Scale.X, Manager.Node.Need<ViewDisplay>().isShowing));
+        Assert.Equal((2f, 1f, false), (figure.Scale.X, backdrop.Scale.X, Manager.Node.Need<ViewDisplay>().isShowing));
 
         // The settings fan's way out finds photo mode where it looks for it, and leaves it too.
         Manager.Show();

@@ -3,7 +3,7 @@ namespace Marigold.Scenes;
 /// <summary>The shop girl of the dress-up: her body and face from the cast, with a group of wearables for each category between them.</summary>
 static class DressUpFigure
 {
-    /// <summary>Behind the head lie the clothes, the back of the hair and the bag; over it the front of the hair, jewellery and hats.</summary>
+    /// <summary>Behind the head lie the clothes, the back of the hair and the bag; on the face the make-up; over it the front of the hair, jewellery and hats.</summary>
     static readonly string[] Under = ["shoes", "bottom", "top", "dress"], Over = ["jewellery", "headwear"];
 
     /// <summary>The figure; its wearables and their groups are listed on the controller.</summary>
@@ -18,7 +18,8 @@ static class DressUpFigure
         return Spot("Girl",
             [
                 Layer($"{skin}/body"), .. Under.Select(type => Group(controller, type)), Group(controller, Wardrobe.Hair, back: true),
-                Group(controller, "bag"), Layer($"{skin}/head"), Layer("Kit/Cast/eyes-open"), lids, Layer("Kit/Cast/cheeks"), face,
+                Group(controller, "bag"), Layer($"{skin}/head"), DressUpMakeup.Group(controller, "eyeshadow"), Layer("Kit/Cast/eyes-open"), lids,
+                Layer("Kit/Cast/cheeks"), DressUpMakeup.Group(controller, "blush"), DressUpMakeup.Group(controller, "lipstick"), face,
                 Group(controller, Wardrobe.Hair), .. Over.Select(type => Group(controller, type)),
             ])
             .Sized(Cast.Size.X, Cast.Size.Y)

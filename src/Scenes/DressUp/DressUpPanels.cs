@@ -5,13 +5,17 @@ static class DressUpPanels
 {
     const float Button = 150, Cell = 176, IconSize = 100, PanelWidth = 400, PanelHeight = 800;
 
+    /// <summary>The categories' panel is a little bigger, for the make-up row under the wardrobe's.</summary>
+    const float CategoryButton = 136, CategoryCell = 150, CategoriesWidth = 420, CategoriesHeight = 840;
+
     public static Node Categories(DressUpSystemCreate2 controller)
     {
         var buttons = Wardrobe.Categories.Select(type =>
-            Plate($"Category {type}", DressUpLayer.Class1, type, "", Icon(Wardrobe.Items(type).First()))
+            Plate($"Category {type}", DressUpLayer.Class1, type, "", Icon(Wardrobe.Items(type).First()), CategoryButton)
                 .With(new DressUpClass1BtnClick { modelManager = controller }));
-        var grid = Spot("Buttons", buttons).Sized(2 * Cell, 4 * Cell).With(new GridLayout { Cell = new(Cell), Columns = 2 });
-        return Panel("Categories", grid).At(-740, -60).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.FadeFast }, out var view)
+        var grid = Spot("Buttons", buttons).Sized(2 * CategoryCell, 4 * CategoryCell).With(new GridLayout { Cell = new(CategoryCell), Columns = 2 }).At(0, 70);
+        var makeup = DressUpMakeup.Categories(controller).At(0, -305);
+        return Panel("Categories", grid, makeup).Sized(CategoriesWidth, CategoriesHeight).At(-735, -70).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.FadeFast }, out var view)
             .Do(() => controller.Class1View = view);
     }
 
@@ -25,7 +29,7 @@ static class DressUpPanels
             var clear = Plate($"{type} {Wardrobe.Clear}", DressUpLayer.Class2, type, Wardrobe.Clear, Picture("Kit/Buttons/close").Wide(IconSize * 0.8f));
             if (type == "dress") clear.With(new DressOff { controller = controller });
             return designs.Prepend(clear);
-        }).Select(button =>
+        }).Concat(DressUpMakeup.Items(IconSize)).Select(button =>
         {
             button.With(new DressUpClass2BtnClick { modelManager = controller }).Off();
             controller.class2DataList.Add(button.Get<DressUpDataItem>());
@@ -43,13 +47,13 @@ static class DressUpPanels
     }
 
     /// <summary>A round plate that a finger taps, tagged with what it chooses, and the picture of it on top.</summary>
-    static Node Plate(string name, DressUpLayer layer, string type, string item, Node icon) =>
-        Picture("Shop/Floor/emblem-plate").Named(name).Sized(Button, Button).Touchable().Holding(icon)
+    public static Node Plate(string name, DressUpLayer layer, string type, string item, Node icon, float size = Button) =>
+        Picture("Shop/Floor/emblem-plate").Named(name).Sized(size, size).Touchable().Holding(icon)
             .With(new Button(), new MyButtonClickAnim { clickSoundName = "", disableTime = 0.1f },
                 new DressUpDataItem { dressUpLayer = layer, typeName = type, itemName = item });
 
     /// <summary>An item's drawings, sized and moved so that their inked part fills the plate; the empty rest of the sheet draws nothing.</summary>
-    static Node Icon(string item)
+    internal static Node Icon(string item)
     {
         var ink = Wardrobe.Ink(item);
         var scale = IconSize / Math.Max(ink.Width, ink.Height);
@@ -57,11 +61,11 @@ static class DressUpPanels
         return Spot("Icon", Wardrobe.Pictures(item).Select(path => Picture(path).Stretched())).Sized(Cast.Size.X * scale, Cast.Size.Y * scale).At(offset);
     }
 
-    static Node Panel(string name, Node inside)
+    static Node Panel(string name, params Node[] inside)
     {
         var card = Picture("Kit/Panels/panel").Stretched();
         card.Need<Picture>().Border = 60;
-        return Spot(name, card, inside).Sized(PanelWidth, PanelHeight);
+        return Spot(name, [card, .. inside]).Sized(PanelWidth, PanelHeight);
     }
 
     static Node Do(this Node node, Action then)

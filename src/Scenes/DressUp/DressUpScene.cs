@@ -23,7 +23,9 @@ public static class DressUpScene
         controller.DefTypeList = [girl.Find("Wear_dress")];
 
         var categories = DressUpPanels.Categories(controller);
-        var items = DressUpPanels.Items(controller);
+        var items = DressUpLocks.Fit(DressUpPanels.Items(controller));
+        var tools = DressUpMakeup.Tools(controller);
+        DressUpMakeup.Zoom(controller, girl);
         var home = Buttons.Round("HomeBtn", "home").Anchored(0, 1).At(110, -110);
         var manager = new HuanZhuangGameManager { dressUpSystem = controller, nextBtn = home.Need<Button>(), displaySL = new DisplaySL { keyName = "DressUpStage" } };
         // Leaving keeps the outfit: the driver only loads the map.
@@ -33,8 +35,9 @@ public static class DressUpScene
 
         // The halo waits out of sight until it goes behind the first design chosen.
         var halo = Spot("HaloPark", Picture("Kit/Effects/halo").Named("Halo").Sized(176, 176).With(new ItemSelectEffectBG())).Faded();
-        return Canvas(Name, Picture("DressUp/stage").Stretched().As(out var stage), girl, categories, items, home, halo, Effects.Registry(), game,
-                PhotoMode.WithCamera([girl], [stage], new(1000, 900), new(-30, 0)))
+        var finish = DressUpFinish.Build(controller, girl, home);
+        return Canvas(Name, [Picture("DressUp/stage").Stretched().As(out var stage), girl, categories, items, tools, home, .. finish, halo, Effects.Registry(), game,
+                PhotoMode.WithCamera([girl], [stage], new(980, 900), new(-20, 0), aside: [controller.finishBtn, tools, .. finish.Where(part => part.Get<GoldCoinDisplay>() is not null)])])
             .With(new PlayBGMusic { BGMusic = Tunes.Shop });
     }
 }

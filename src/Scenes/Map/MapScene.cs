@@ -57,16 +57,23 @@ public static class MapScene
 
     static Node Street(string name, Node[] houses, Node[] stops) => Spot(name, Spot("Houses", houses), Spot("Stops", stops)).Stretched();
 
-    /// <summary>The supermarket's big door, which leads onto the shop floor.</summary>
+    /// <summary>The supermarket's big door, which leads onto the shop floor, and the dress-up's beside it.</summary>
     static Node Doors()
     {
-        var supermarket = Picture("Map/supermarket").Named("SupermarketDoor").Wide(DoorWidth).Pivoted(0.5f, 0).At(-DoorGap, DoorsY)
-            .Touchable().With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", scaleValue1 = 0.9f })
-            .With(new ShopDoor(), out var door);
+        var supermarket = Door("Map/supermarket", "SupermarketDoor", -DoorGap).With(new ShopDoor(), out var door);
         supermarket.Need<Button>().Clicked.Bind(door.GoIn);
-        var doors = Spot("Doors", Picture("Map/door-hill").Named("Hill").Sized(3 * DoorGap + 120, 46).At(0, DoorsY + 8), supermarket);
-        return doors.With(new MapManager { btnArray = [supermarket.Need<Button>()], sceneNameArray = ["Map"], pack = doors });
+        // The dress-up's way home leads to "Map", which stays the town, since this door doesn't go into the shop.
+        var dressUp = Door("Map/dress-up", "DressUpDoor", 0);
+        var doors = Spot("Doors", Picture("Map/door-hill").Named("Hill").Sized(3 * DoorGap + 120, 46).At(0, DoorsY + 8), supermarket, dressUp);
+        return doors.With(new MapManager
+        {
+            btnArray = [supermarket.Need<Button>(), dressUp.Need<Button>()], sceneNameArray = ["Map", DressUpScene.Name], pack = doors,
+        });
     }
+
+    static Node Door(string picture, string name, float x) =>
+        Picture(picture).Named(name).Wide(DoorWidth).Pivoted(0.5f, 0).At(x, DoorsY)
+            .Touchable().With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", scaleValue1 = 0.9f });
 
     /// <summary>On the town, the way home leads back to the title.</summary>
     static Node Home()

@@ -122,6 +122,20 @@ public partial class CatalogueTests : StageTest
     }
 
     [Fact]
+    public void TheDefaultCategoryOpensEvenWhenTheFirstCellCannotBeTapped()
+    {
+        var s = Build();
+        var bare = new List1GridAdapter { cellTemplate = Spot("Bare").Sized(280, 100) };
+        Show(List("Bare", 0, bare.cellTemplate, bare));
+        bare.SetItems([new() { type = DressType.Hair }, new() { type = DressType.Coat }]);
+        Assert.Null(bare.GetItemViewsHolder(0)!.gridAdapterItem);
+
+        bare.ClickDefaultBtn();
+        Host.Step();
+        Assert.Equal(DressType.Hair, s.Items.dressType);
+    }
+
+    [Fact]
     public void WithoutACategoryListTheDriverTapsItsCategoryButton()
     {
         var s = Build(withCategories: false);

@@ -26,6 +26,14 @@ public sealed class Road(string name)
 
     public Road Tap(string path) => Then($"Tap {path}", run => Press(run, path, run.Host.Tap));
 
+    /// <summary>Taps a node that the road picks while playing, such as one of a list's cells, which all go by one name.</summary>
+    public Road Tap(string what, Func<Node?> pick) => Then($"Tap {what}", run =>
+    {
+        if (pick() is not { } picked) return $"there is nothing to tap for {what}";
+        var (fault, point) = Aim.AtPress(picked, picked.Path);
+        return fault ?? Touch(run, () => run.Host.Tap(point));
+    });
+
     /// <summary>Keeps the finger down for a while.</summary>
     public Road Hold(string path, double seconds) => Then($"Hold {path} for {seconds} s", run => Press(run, path, point =>
     {
@@ -109,6 +117,8 @@ public sealed class Road(string name)
     public void Play(GameContent content, int seed = 1, string? shotsFolder = null)
     {
         using var host = new HeadlessHost(content, seed);
+        // Videos watched by an earlier road opened their locks for the process only; a fresh game starts with them shut.
+        RewardBtn.usedKeyList.Clear();
         foreach (var (key, value) in settings)
         {
             if (value is int number) Preferences.Set(key, number);

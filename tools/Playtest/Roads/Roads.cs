@@ -17,9 +17,12 @@ public static class Roads
             .WaitForSound("进关卡")
             .Expect("the pin at the first stop", () => Stage.Find("Stops/0/Player") is not null),
         SalonRoad.Build(),
+        WardrobeRoad.Build(),
         HubSteps.Build(),
         ShopDayRoad.Build(),
         DressUpRoad.Build(),
+        FinishSteps.Build(),
+        MakeupSteps.Build(),
         PhotoSteps.Build(),
     ];
 

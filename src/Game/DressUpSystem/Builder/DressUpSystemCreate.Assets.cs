@@ -73,7 +73,12 @@ public sealed partial class DressUpSystemCreate
         return template;
     }
 
-    // The model finds a worn part by the id it is marked with, so that marker is trusted before the part's place.
-    static Node? PartOf(Node? parent, int id) =>
-        parent?.Children.FirstOrDefault(part => part.Get<DataInt>()?.TypeId == id) ?? parent?.Children.ElementAtOrDefault(id);
+    // The model finds a worn part by the id it is marked with, so marked parts answer by their marker alone: an item
+    // without a part of its own, such as one that takes the category off, gets no template rather than its neighbour's.
+    static Node? PartOf(Node? parent, int id)
+    {
+        if (parent is null) return null;
+        var marked = parent.Children.Where(part => part.Get<DataInt>() is not null).ToList();
+        return marked.Count > 0 ? marked.FirstOrDefault(part => part.Get<DataInt>()!.TypeId == id) : parent.Children.ElementAtOrDefault(id);
+    }
 }

@@ -11,7 +11,8 @@ public sealed class BasicGridAdapter : GridList<DressDataItem, BasicGridAdapter.
         public override void CollectViews() => gridAdapterItem = root.InChildren<Class2GridAdapterItem>(includeInactive: true);
     }
 
-    public GridListData<DressDataItem> Data = null!;
+    /// <summary>The items; made when the list first comes alive.</summary>
+    public GridListData<DressDataItem> Data { get; private set; } = null!;
 
     /// <summary>The lit item; -1 for none.</summary>
     public int selectedIndex = -1;

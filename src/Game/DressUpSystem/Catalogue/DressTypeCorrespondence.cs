@@ -28,7 +28,10 @@ public sealed class DressTypeCorrespondence : Component
     /// <summary>The game's name table, copied from its template; none when the game has no table.</summary>
     public static DressTypeCorrespondence? Load() => Templates.Load(ResourcePath)?.Copy().Get<DressTypeCorrespondence>();
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => FillDefaults();
+
+    /// <summary>Gives an empty table the game's own names; a scene that builds its wardrobe before it is on the stage calls it itself.</summary>
+    public void FillDefaults()
     {
         if (dataList is { Count: > 0 }) return;
         dataList = [.. Defaults.Select(row => new DressTypeCorrespondenceItem { dressType = row.Type, customNameList = [row.Name] })];

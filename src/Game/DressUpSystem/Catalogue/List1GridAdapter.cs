@@ -11,7 +11,8 @@ public sealed class List1GridAdapter : GridList<DressClass1, List1GridAdapter.My
         public override void CollectViews() => gridAdapterItem = root.InChildren<Class1GridAdapterItem>(includeInactive: true);
     }
 
-    public GridListData<DressClass1> Data = null!;
+    /// <summary>The categories; made when the list first comes alive.</summary>
+    public GridListData<DressClass1> Data { get; private set; } = null!;
 
     public override int ItemCount => Data?.Count ?? 0;
 

@@ -17,7 +17,7 @@ public static class VictoryPanel
             Picture("Kit/Effects/star").Wide(170).At(230, 170).Turned(-12));
         var girl = Cast.ShopGirl(Mood.Delighted).Scaled(0.55f).At(0, -100);
         var next = Buttons.Round("NextBtn", "next", 200).At(0, -340).With(new UIScaleAnim { scaleMin = new(0.95f), scaleMax = new(1.08f), durationMin = 0.6f, durationMax = 0.6f });
-        // The view's groups tween their items, so the buttons, which tween themselves, stand on or in them.
+        // On the card, so that it comes and goes with it.
         var camera = PhotoMode.Button("PhotoBtn", "camera", 150).At(330, -320);
         card.Holding(camera);
         var confetti = Spot("Confetti").At(0, 560).With(new ParticleEmitter
@@ -30,7 +30,7 @@ public static class VictoryPanel
         var view = Sheet("VictoryView",
                 Spot("group_dimfade", dim).Stretched(),
                 Spot("group_card", card, girl, stars),
-                Spot("group_nextspring", Spot("NextPlace", next)),
+                Spot("group_nextspring", next),
                 confetti)
             .With(new ViewDisplay(), new DisplayWithSS())
             .With(new VictoryView { nextSceneName = nextScene, nextBtn = next.Need<Button>(), particles = [confetti] }, out var victory);

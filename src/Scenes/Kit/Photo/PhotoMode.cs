@@ -9,9 +9,6 @@ public static class PhotoMode
 {
     public const string RootName = "Canvas_public_相机", PackageName = "ScreenShotPackage横屏";
 
-    /// <summary>How much closer than at rest the slider's far end brings the figures, and the backdrops.</summary>
-    const float PeopleZoom = 1.3f, BackdropZoom = 1.12f;
-
     const float ControlsX = 810, Edge = 110;
 
     /// <summary>Around the frame, the scene is dimmed this much.</summary>
@@ -21,16 +18,17 @@ public static class PhotoMode
     public static readonly Vector2 WideFrame = new(1380, 900);
 
     /// <summary>A camera button in the top right corner that opens the photo mode beside it.</summary>
-    public static Node WithCamera(Node[] people, Node[] backdrops, Vector2 frame, Vector2 frameAt)
+    public static Node WithCamera(Node[] people, Node[] backdrops, Vector2 frame, Vector2 frameAt, Node?[]? aside = null)
     {
-        var photoMode = Build(people, backdrops, frame, frameAt);
+        var photoMode = Build(people, backdrops, frame, frameAt, aside);
         var camera = Button("PhotoBtn", "camera", Buttons.Size).Anchored(1, 1).At(-Edge, -Edge);
         camera.Need<Button>().Clicked.Listen(photoMode.Find($"View/{PackageName}")!.Need<ScreenShotManager>().Show);
         return Sheet("Photo", camera, photoMode);
     }
 
     /// <summary>Photo mode, closed; <paramref name="people"/> and <paramref name="backdrops"/> are zoomed by its slider, which is left out without them.</summary>
-    public static Node Build(Node[] people, Node[] backdrops, Vector2 frame, Vector2 frameAt)
+    /// <param name="aside">Things of the scene that stay out of the photos, such as buttons that may stand in the frame.</param>
+    public static Node Build(Node[] people, Node[] backdrops, Vector2 frame, Vector2 frameAt, Node?[]? aside = null)
     {
         var camera = new Snapshots();
         var preview = PhotoPreview.Build(camera, frame);
@@ -38,18 +36,12 @@ public static class PhotoMode
 
         var shutter = Button("Shutter", "shutter", 240).At(ControlsX, -290).With(new ScreenShotBtn());
         var close = Buttons.Round("CloseBtn", "close").Anchored(1, 1).At(-Edge, -Edge);
-        // The view comes and goes by its groups' items, and a button's own squash would cut short that tween: each stands in a holder.
-        var controls = new List<Node> { Spot("ShutterPlace", shutter), Spot("ClosePlace", close).Stretched() };
+        var controls = new List<Node> { shutter, close };
         Slider? slider = null;
         if (people.Length + backdrops.Length > 0) controls.Add(Zoom(out slider));
 
         var flash = Patch("Flash", Palette.Paper).Stretched().Faded();
-        var framing = new ScreenShotScale
-        {
-            peopleTrans = people, bgTrans = backdrops, scaleSlider = slider, scaleValue = 0,
-            peopleScaleMin = RestScale(people), peopleScaleMax = RestScale(people) * PeopleZoom,
-            scaleMin = RestScale(backdrops), scaleMax = RestScale(backdrops) * BackdropZoom,
-        };
+        var framing = new ScreenShotScale { peopleTrans = people, bgTrans = backdrops, scaleSlider = slider, scaleValue = 0 };
         var blocker = Patch("Blocker", Colour.Clear).Stretched();
         blocker.Need<Picture>().TakesPresses = true;
         var group = Spot("group_controls", [.. controls]).Stretched();
@@ -57,10 +49,8 @@ public static class PhotoMode
             .With(new ViewDisplay { delayTimeCoefficient = 0.1f }, camera, framing)
             .With(new ScreenShotManager { screenshotTaker = camera, validationCanvas = preview.Find("Preview")!.Need<MyValidationCanvas>() }, out var manager)
             .With(new MyScreenshotCutter { m_SelectionArea = selection, m_HideSelectionAreaDuringCapture = true, m_CropBorder = 0 })
-            .With(new ShotAside { Controls = group, Flash = flash });
+            .With(new ShotAside { Aside = [group, .. aside ?? []], Flash = flash }, new PhotoFraming { Framing = framing, Slider = slider });
         close.Need<Button>().Clicked.Listen(manager.Hide);
-        // Leaving puts the figures back as they were before the framing.
-        if (slider is not null) manager.FinishEvent.Listen(() => slider.Value = 0);
 
         return Sheet(RootName, Sheet("View", package, preview)).Sorted(HintLayer.Order + 1);
     }
@@ -95,6 +85,4 @@ public static class PhotoMode
             .With(new Slider { Vertical = true, Interactable = true, Handle = knob }, out slider);
         return track.Holding(knob);
     }
-
-    static float RestScale(Node[] nodes) => nodes.FirstOrDefault()?.Scale.X ?? 1;
 }

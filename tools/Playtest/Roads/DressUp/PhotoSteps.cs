@@ -29,7 +29,7 @@ static class PhotoSteps
     /// <summary>The camera in the corner opens photo mode.</summary>
     public static Road Open(Road road) => road
         .Tap("PhotoBtn")
-        .WaitUntil("photo mode", () => Shown($"{PhotoMode.PackageName}/group_controls/ShutterPlace/Shutter"), 5)
+        .WaitUntil("photo mode", () => Shown($"{PhotoMode.PackageName}/group_controls/Shutter"), 5)
         .Wait(1.5);
 
     /// <summary>Brings the girl closer with the zoom slider.</summary>
@@ -41,7 +41,7 @@ static class PhotoSteps
     public static Road Shoot(Road road) => road
         .Tap("Shutter")
         .WaitUntil("the photo on its card", () => Stage.Find("Preview")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 5)
-        .Expect("the framed photo", () => Stage.Find("Preview")?.Get<MyValidationCanvas>()?.Photo is { Width: 1000, Height: 900 });
+        .Expect("the framed photo", () => Stage.Find("Preview")?.Get<MyValidationCanvas>()?.Photo is { Width: 980, Height: 900 });
 
     public static Road Save(Road road) => road.Tap("SaveBtn").WaitUntil("the card away", CardAway, 5);
 
@@ -52,7 +52,7 @@ static class PhotoSteps
         .Tap("ShareBtn")
         .Wait(0.2)
         .Expect("the photo handed on", () => Machine.Current.Opener is RecordingOpener { Shares: [var (path, _, _)] }
-            && Path.GetFileName(path) == "shared img.png" && Bitmap.Decode(File.ReadAllBytes(path)) is { Width: 1000 });
+            && Path.GetFileName(path) == "shared img.png" && Bitmap.Decode(File.ReadAllBytes(path)) is { Width: 980 });
 
     /// <summary>The way out of photo mode puts the girl back as she stood.</summary>
     public static Road Close(Road road) => road
