@@ -45,6 +45,7 @@ public static class PhotoMode
         var blocker = Patch("Blocker", Colour.Clear).Stretched();
         blocker.Need<Picture>().TakesPresses = true;
         var group = Spot("group_controls", [.. controls]).Stretched();
+        // The frame has no edge of its own in the picture, so the crop is all of it.
         var package = Sheet(PackageName, blocker, Sheet("group_framefade", selection), group, flash)
             .With(new ViewDisplay { delayTimeCoefficient = 0.1f }, camera, framing)
             .With(new ScreenShotManager { screenshotTaker = camera, validationCanvas = preview.Find("Preview")!.Need<MyValidationCanvas>() }, out var manager)
