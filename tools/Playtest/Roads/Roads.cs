@@ -24,6 +24,7 @@ public static class Roads
         FinishSteps.Build(),
         DressUpDay.Build(),
         MakeupSteps.Build(),
+        PhotoSteps.Build(),
     ];
 
     public static Road? Named(string name) => All.FirstOrDefault(road => road.Name == name);
