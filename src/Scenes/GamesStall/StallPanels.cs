@@ -11,15 +11,16 @@ static class StallPanels
     /// <summary>The finger touches the toy low down, so that the hand hides little of it.</summary>
     static readonly Vector2 PointBelow = new(20, -55);
 
-    /// <summary>A bubble over a friend's head with dizzy stars in it: a toy has bumped onto the mat.</summary>
+    /// <summary>A bubble over a friend's head with a toy upside down among dizzy stars: one has bumped onto the mat.</summary>
     public static Node MissBubble(string name, float x, bool leftSide)
     {
         var body = Picture("Kit/Panels/bubble").Sized(BubbleWidth, BubbleHeight);
         body.Need<Picture>().Border = 60;
         var tail = Picture("Kit/Panels/bubble-tail").At(leftSide ? -BubbleWidth / 4 : BubbleWidth / 4, -BubbleHeight / 2 - 26);
         if (!leftSide) tail.Mirrored();
-        var stars = Picture("GamesStall/bump").Wide(190).At(0, 6);
-        return Spot(name, tail, body, stars).At(x, 60).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale });
+        var toy = Picture("GamesStall/teddy").Wide(100).At(-40, -30).Turned(150);
+        var stars = Picture("GamesStall/bump").Wide(150).At(30, 40);
+        return Spot(name, tail, body, toy, stars).At(x, 60).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale });
     }
 
     /// <summary>The hand that points at the first toy while the game holds still, hopping at its own pace.</summary>
@@ -40,10 +41,10 @@ static class StallPanels
         var card = Picture("Kit/Panels/panel").Sized(820, 620).At(0, 20);
         card.Need<Picture>().Border = 60;
         var heap = Spot("Heap",
-            Picture("GamesStall/bunny").Wide(170).At(-170, 10).Turned(24),
-            Picture("GamesStall/teddy").Wide(190).At(150, 0).Turned(-28),
-            Picture("GamesStall/duck").Wide(160).At(-10, -20).Turned(170),
-            Picture("GamesStall/bump").Wide(180).At(20, 150)).At(0, 110);
+            Picture("GamesStall/bunny").Wide(210).At(-200, 0).Turned(24),
+            Picture("GamesStall/teddy").Wide(230).At(190, -10).Turned(-28),
+            Picture("GamesStall/duck").Wide(200).At(-10, -30).Turned(170),
+            Picture("GamesStall/bump").Wide(220).At(20, 150)).At(0, 90);
         var again = Buttons.Round("RestartBtn", "replay", 220).At(0, -170)
             .With(new UIScaleAnim { scaleMin = new(0.95f), scaleMax = new(1.08f), durationMin = 0.6f, durationMax = 0.6f });
         restart = again.Need<Button>();
