@@ -48,10 +48,14 @@ public sealed class DressUpFinish : Component
             ParticleManager.SmallSuccess(tick);
             tick.Active = false;
         }
+        // She steps back from a close-up of her face so that the whole outfit is seen, and the make-up tool goes away.
+        var zoom = controller?.scaleController1.OrNull();
+        zoom?.ToNormal();
+        controller?.dragItemParent.OrNull()?.Active = false;
         if (girl.IsAlive())
         {
             Delight(girl);
-            StartRoutine(Twirl(girl));
+            StartRoutine(Twirl(girl, zoom?.durationTime ?? 0));
             ParticleManager.Instance.ShowParticleWithPrefab(girl.Position, Templates.Load(Effects.Confetti));
             ParticleManager.Success(girl);
             if (girl.Find("Face") is { } face) ParticleManager.SmallSuccess(face);
@@ -69,8 +73,9 @@ public sealed class DressUpFinish : Component
     }
 
     /// <summary>One turn on the spot, seen from the front as a narrowing and widening, with a little hop.</summary>
-    static IEnumerable<Wait> Twirl(Node girl)
+    static IEnumerable<Wait> Twirl(Node girl, float after)
     {
+        yield return Wait.Seconds(after);
         var (scale, place) = (girl.Scale, girl.AnchoredPosition);
         for (var time = 0f; time < TwirlTime; time += Clock.Delta)
         {
