@@ -17,14 +17,20 @@ public sealed class DressUpFinish : Component
     /// <summary>The tick beside the girl under the controller's holder, where it hears her changes, and the coin counter; both are the controller's to use.</summary>
     public static Node[] Build(DressUpSystemCreate2 controller, Node model, Node girl, Node home)
     {
-        var tick = Buttons.Round("DressUpFinishBtn", "ok", ButtonSize).At(ButtonPlace).With(new ViewItemDisplay(), new DressUpFinishBtn());
-        tick.SetParent(model, keepWorldPose: false);
-        controller.finishBtn = tick;
-
+        Tick(controller, model);
         var number = Words("", 54, 150, 80).At(30, 0);
         var coins = Spot("Coins", Picture("Shop/Hub/counter-pill").Named("Pill"), Picture("Shop/Hub/coin").Named("Coin").At(-95, 0), number)
             .Anchored(1, 1).At(-440, -90).With(new GoldCoinDisplay { valueTxt = number.Need<Label>() });
         return [coins, Spot("Finish").With(new DressUpFinish { controller = controller, girl = girl, home = home })];
+    }
+
+    /// <summary>The tick beside the girl, under the controller's holder, where it hears her changes.</summary>
+    public static Node Tick(DressUpSystemCreate2 controller, Node model)
+    {
+        var tick = Buttons.Round("DressUpFinishBtn", "ok", ButtonSize).At(ButtonPlace).With(new ViewItemDisplay(), new DressUpFinishBtn());
+        tick.SetParent(model, keepWorldPose: false);
+        controller.finishBtn = tick;
+        return tick;
     }
 
     protected override void OnFirstRun()
