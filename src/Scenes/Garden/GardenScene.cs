@@ -10,7 +10,7 @@ public static class GardenScene
     static readonly Vector2 Stage = new(-150, 90), Weeds = new(-150, -340), Web = new(140, 310);
 
     /// <summary>Where each tool is held while it works, from its place.</summary>
-    static readonly Vector2 TrimmerHold = new(0, 70), SprayerHold = new(160, -170);
+    static readonly Vector2 TrimmerHold = new(0, 40), SprayerHold = new(160, -170);
 
     const float ToolWidth = 160, BarY = -370;
 
