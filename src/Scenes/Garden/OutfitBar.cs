@@ -21,7 +21,24 @@ static class OutfitBar
         var view = Spot($"Bar {category}", card, content).Sized(width, Height).With(new Picture { Tint = Colour.Clear }, new Mask())
             .With(new ScrollView { Content = content, Vertical = false }, list, new ViewItemDisplay(), bar);
         foreach (var button in buttons) list.InitItem(button);
+        ShowTheWay(category, view.Need<ViewItemDisplay>(), buttons[items.Length / 2], target);
         return Spot($"Outfit {category}", view, tick);
+    }
+
+    /// <summary>Once the bar is up, a hand keeps showing a design carried onto Maya, until she wears one.</summary>
+    static void ShowTheWay(string category, ViewItemDisplay view, Node from, Node target)
+    {
+        var key = $"Outfit {category}";
+        var worn = false;
+        view.finishDelegate.Listen(() =>
+        {
+            if (view.isShowing && !worn) Guide.Instance?.CreateAtLoop(from, target, key);
+        });
+        target.Need<ChangeDisplayManager>().changeDisplayEvent.Listen(() =>
+        {
+            worn = true;
+            Guide.Instance?.Cancel(key);
+        });
     }
 
     /// <summary>A plate with the design on it; the copy that the finger drags away is the design alone, a little bigger.</summary>
