@@ -19,6 +19,8 @@ public static class GardenRoad
         .Then(road => Dress(road, Outfit.Length))
         .Expect("the dress over her dungarees", () => Alpha("Maya/Dungarees") == 0)
         .Then(Audience)
+        .Expect("Maya in the closing story as she was dressed", () => Stage.Find("Closing/Char1") is { Children: [{ Name: "Star" }] }
+            && Outfit.All(choice => Alpha($"Closing/Char1/Star/Wear_{choice.Category}/{choice.Item}") == 1) && Alpha("Star/Dungarees") == 0)
         .Then(road => Tell(road, "Closing", 2))
         .WaitFor("NextBtn", 8)
         .Tap("NextBtn")
