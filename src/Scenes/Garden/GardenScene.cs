@@ -24,7 +24,13 @@ public static class GardenScene
 
         var trimmer = Tools.Tool("Trimmer", "Garden/trimmer", ToolWidth, later: false, weedPatch);
         var sprayer = Tools.Tool("Sprayer", "Garden/sprayer", ToolWidth, later: false, cobweb);
-        var shelf = ToolShelf.Build([trimmer], [sprayer]);
+        // One tool a cubby, in the middle of it: the trimmer on top, the sprayer below; the place between them has nothing to mark.
+        var shelf = ToolShelf.Build([trimmer], [], [sprayer]);
+        foreach (var place in shelf.Children.Where(child => child.Name.StartsWith("Place", StringComparison.Ordinal)))
+        {
+            if (place.Children.Any(tool => tool.Get<DragItem>() is not null)) place.At(0, place.AnchoredPosition.Y);
+            else place.Off();
+        }
 
         var bars = GardenModel.Outfits.Select(type => Bar(model, type)).ToArray();
         var audience = GardenAudience.Build(out var fans);
