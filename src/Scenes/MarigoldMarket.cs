@@ -14,6 +14,7 @@ public static class MarigoldMarket
         content.Scenes["LV1"] = SalonScene.Build;
         content.Scenes[FashionShowScene.Name] = FashionShowScene.Build;
         content.Scenes[GamesStallScene.Name] = GamesStallScene.Build;
+        content.Scenes["LV5"] = GardenScene.Build;
         StationScene.AddTo(content);
         content.Scenes["称重"] = CounterScene.Scale;
         content.Scenes["收银台"] = CounterScene.Till;

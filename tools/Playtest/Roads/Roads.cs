@@ -20,6 +20,7 @@ public static class Roads
         FashionShowRoad.Build(),
         GamesStallRoad.Won(),
         GamesStallRoad.LostThenWon(),
+        GardenRoad.Build(),
         WardrobeRoad.Build(),
         HubSteps.Build(),
         ShopDayRoad.Build(),
