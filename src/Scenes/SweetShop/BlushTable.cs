@@ -4,8 +4,8 @@ namespace Marigold.Scenes;
 sealed class BlushTable
 {
     const int Plates = 5;
-    const float Gap = 220;
-    static readonly Vector2 GriddleAt = new(-60, -170), BoxAt = new(0, 250);
+    const float Gap = 277;
+    static readonly Vector2 GriddleAt = new(-50, -130), BoxAt = new(0, 300);
 
     public readonly Node Part;
     public readonly DragItem[] Plated;
@@ -17,23 +17,23 @@ sealed class BlushTable
 
     public BlushTable()
     {
-        var griddle = Scenes.Cooker.Build("Griddle", "griddle", 1240, new(0, 16), new(700, -40), out Cooker);
-        Spots = [.. Enumerable.Range(0, Plates).Select(i => Spot($"PlateSpot{i}").At(PlateX(i), 60).With(new ItemMoveToNewPosAnim { soundName = "拿物品" }))];
-        var marks = Spot("SpotMarks", Spots.Select((spot, i) => Picture("SweetShop/spot").Named($"Mark{i}").Wide(210).At(spot.AnchoredPosition)))
+        var griddle = Scenes.Cooker.Build("Griddle", "griddle", 1560, new(0, 20), new(860, -60), out Cooker);
+        Spots = [.. Enumerable.Range(0, Plates).Select(i => Spot($"PlateSpot{i}").At(PlateX(i), 40).With(new ItemMoveToNewPosAnim { soundName = "拿物品" }))];
+        var marks = Spot("SpotMarks", Spots.Select((spot, i) => Picture("SweetShop/spot").Named($"Mark{i}").Wide(250).At(spot.AnchoredPosition)))
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade }, out SpotMarks);
         var hob = Spot("Hob", [griddle, marks, .. Spots]).At(GriddleAt).With(new ViewItemDisplay { HideAtStart = false, displayAnimType = DisplayAnimType.Fade }, out Hob);
 
-        Wells = [.. Enumerable.Range(0, Plates).Select(i => Spot($"Well{i}").At(-200 + 100 * i, -10).With(new ItemMoveToNewPosAnim { soundName = "换装小件" }))];
-        Shadow = Picture("SweetShop/blush-shadow").Named("BoxShadow").Wide(640).At(0, -160).Off();
-        var box = Spot("BlushBox", [Shadow, Picture("SweetShop/blush-box").Wide(640), .. Wells]).At(BoxAt)
+        Wells = [.. Enumerable.Range(0, Plates).Select(i => Spot($"Well{i}").At(-238 + 119 * i, -12).With(new ItemMoveToNewPosAnim { soundName = "换装小件" }))];
+        Shadow = Picture("SweetShop/blush-shadow").Named("BoxShadow").Wide(760).At(0, -190).Off();
+        var box = Spot("BlushBox", [Shadow, Picture("SweetShop/blush-box").Wide(760), .. Wells]).At(BoxAt)
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale }, out Box)
-            .With(new ScaleController { normalPos = BoxAt, zoomScale = new(1.5f), zoomPos = new(0, 60) }, out BoxMove);
+            .With(new ScaleController { normalPos = BoxAt, zoomScale = new(1.4f), zoomPos = new(0, 80) }, out BoxMove);
 
-        var board = Picture("Kit/Panels/panel").Sized(1240, 200);
+        var board = Picture("Kit/Panels/panel").Sized(1500, 230);
         board.Need<Picture>().Border = 60;
-        var plates = Enumerable.Range(0, Plates).Select(i => SweetPlate.Build($"Plate{i}", SweetPlate.Colours[i], [Spots[i]], out _, Wells[i]).At(PlateX(i), 0)).ToArray();
+        var plates = Enumerable.Range(0, Plates).Select(i => SweetPlate.Build($"Plate{i}", SweetPlate.Colours[i], 250, [Spots[i]], out _, Wells[i]).At(PlateX(i), 0)).ToArray();
         Plated = [.. plates.Select(plate => plate.Drag())];
-        var tray = Spot("PlateTray", [board, .. plates]).At(0, -430).With(new ViewItemDisplay { HideAtStart = false, displayAnimType = DisplayAnimType.MoveDown }, out Tray);
+        var tray = Spot("PlateTray", [board, .. plates]).At(0, -410).With(new ViewItemDisplay { HideAtStart = false, displayAnimType = DisplayAnimType.MoveDown }, out Tray);
         Part = Sheet("BlushTable", hob, box, tray);
     }
 

@@ -6,7 +6,7 @@ namespace Marigold.Scenes;
 /// </summary>
 sealed class LipstickTable
 {
-    static readonly Vector2 CookerAt = new(0, -300), BeakerAt = new(0, -160), ShelfAt = new(-640, -350), RestAt = new(-520, -250), MouldAt = new(560, -330);
+    static readonly Vector2 CookerAt = new(0, -260), BeakerAt = new(0, -80), ShelfAt = new(-700, -330), RestAt = new(-600, -190), MouldAt = new(640, -300);
 
     public readonly Node Part;
     public readonly DragItemTrigger1Time_Display Beaker, Wax;
@@ -23,7 +23,7 @@ sealed class LipstickTable
 
     public LipstickTable()
     {
-        var cooker = Scenes.Cooker.Build("Cooker", "cooker", 560, new(0, 16), new(350, -40), out Cooker);
+        var cooker = Scenes.Cooker.Build("Cooker", "cooker", 820, new(0, 23), new(520, -60), out Cooker);
         cooker.At(CookerAt).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade });
 
         var layers = new[] { "Oil", "Wax", "Pollen", "Vitamin" }.Select(each => Picture($"SweetShop/beaker-{each.ToLowerInvariant()}").Named("In" + each).Stretched()).ToArray();
@@ -32,14 +32,14 @@ sealed class LipstickTable
         layers[3].Faded();
         var mix = Picture("SweetShop/beaker-mix").Named("Mix").Stretched();
         var rest = Spot("BeakerRest").At(RestAt).With(new ItemMoveToNewPosAnim { soundName = "拿物品" }, out Rest);
-        var hot = Tools.Tool("HotBeaker", "SweetShop/beaker", 220, later: true, rest).At(BeakerAt).Holding([.. layers, mix]);
+        var hot = Tools.Tool("HotBeaker", "SweetShop/beaker", 300, later: true, rest).At(BeakerAt).Holding([.. layers, mix]);
         HotBeaker = hot.Drag();
         var stirrer = Stirrer(layers, mix, out Stirring);
 
         var onCooker = Spot("OnCooker").At(BeakerAt);
-        Beaker = Laid(Tools.Tool("Beaker", "SweetShop/beaker", 200, later: false, onCooker).At(ShelfAt), onCooker, hot, "拿物品");
-        var waxPoint = Spot("WaxIn").At(BeakerAt + new Vector2(0, 20));
-        var waxTool = Tools.Tool("Wax", "SweetShop/wax-block", 170, later: true, waxPoint).At(ShelfAt);
+        Beaker = Laid(Tools.Tool("Beaker", "SweetShop/beaker", 260, later: false, onCooker).At(ShelfAt), onCooker, hot, "拿物品");
+        var waxPoint = Spot("WaxIn").At(BeakerAt + new Vector2(0, 30));
+        var waxTool = Tools.Tool("Wax", "SweetShop/wax-block", 240, later: true, waxPoint).At(ShelfAt);
         Wax = Laid(waxTool, waxPoint, layers[1], "坚果");
 
         Oil = Pantry.Oil(hot, out var oilTray);
@@ -49,7 +49,7 @@ sealed class LipstickTable
         var mould = MouldOf(mix, out MouldPour, out MouldBlock, out Sparkles);
         Mould = mould.Need<ViewItemDisplay>();
         Part = Sheet("Lipstick", cooker, onCooker, waxPoint, rest, mould, hot, stirrer, Beaker.Node, waxTool, oilTray, pollenTray, vitaminTray)
-            .With(new ScaleController { zoomScale = new(1.3f), zoomPos = new(-420, 260) }, out Zoom);
+            .With(new ScaleController { zoomScale = new(1.35f), zoomPos = new(-520, 300) }, out Zoom);
     }
 
     /// <summary>A tool laid once on its point, which then shows what it brings.</summary>
@@ -63,13 +63,15 @@ sealed class LipstickTable
     /// <summary>The stick circles in the beaker as the child rubs over it, and the layers melt into one pink mixture.</summary>
     static Node Stirrer(Node[] layers, Node mix, out JiaoBanCtrl stirring)
     {
-        var hanger = Spot("Hanger", Picture("SweetShop/stir-stick").Wide(56).At(0, 90));
-        var circling = Spot("Circling", hanger.At(36, 0));
-        var stick = Spot("Stick", circling).At(BeakerAt + new Vector2(0, -20))
+        var hanger = Spot("Hanger", Picture("SweetShop/stir-stick").Wide(80).At(0, 130));
+        var circling = Spot("Circling", hanger.At(50, 0));
+        var stick = Spot("Stick", circling).At(BeakerAt + new Vector2(0, -30))
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade }, out var stickView)
             .With(new BlenderAnim { UnRotateSlot = hanger, jiaoBanBangView = stickView });
-        var rub = Picture("Kit/Hints/ring").Named("StirArea").Sized(420, 420).At(BeakerAt).Faded().Touchable()
+        var rub = Picture("Kit/Hints/ring").Named("StirArea").Sized(520, 520).At(BeakerAt).Faded().Touchable()
             .With(new RotatingTouchControl { rotateItem = circling, ItemRotateAngle = -40, durationTime = 2 }, out var control);
+        // Out of sight, the area must not count the fingers that carry the ingredients over it.
+        rub.Need<UIGroup>().BlocksTouches = false;
         stirring = new JiaoBanCtrl { jiaoBanBangView = stick.Need<BlenderAnim>(), touchControl = control, displayImgArray = [mix], hideImgArray = layers };
         return Spot("Stirring", rub, stick).With(stirring);
     }
@@ -78,19 +80,19 @@ sealed class LipstickTable
     static Node MouldOf(Node mix, out Node pour, out ViewItemDisplay block, out ParticleEmitter sparkles)
     {
         var filled = Picture("SweetShop/mould-filled").Stretched();
-        var blockNode = Spot("MouldBlock", Picture("SweetShop/mould").Stretched(), filled).Sized(320, 220)
+        var blockNode = Spot("MouldBlock", Picture("SweetShop/mould").Stretched(), filled).Sized(460, 316)
             .With(new ViewItemDisplay { HideAtStart = false, displayAnimType = DisplayAnimType.Fade }, out block);
-        var done = Spot("Done", Picture("SweetShop/lipstick").Named("NewLipstick").Wide(120).At(0, 20)).Off().With(new ParticleEmitter
+        var done = Spot("Done", Picture("SweetShop/lipstick").Named("NewLipstick").Wide(170).At(0, 40)).Off().With(new ParticleEmitter
         {
             Pictures = [Art.Get("Kit/Effects/sparkle"), Art.Get("Kit/Effects/star")], Burst = 16, Speed = (160, 360), Friction = 2,
-            Life = (0.6f, 1), Width = (30, 60), Spin = 120, Source = new(80, 80),
+            Life = (0.6f, 1), Width = (30, 60), Spin = 120, Source = new(110, 110),
         }, out sparkles);
-        var drips = Spot("Drips").At(-10, 130).With(new ParticleEmitter
+        var drips = Spot("Drips").At(-10, 190).With(new ParticleEmitter
         {
             Pictures = [Art.Get("SweetShop/drip")], Rate = 14, Duration = float.PositiveInfinity, Direction = (265, 275), Speed = (80, 160),
-            Gravity = 700, Life = (0.3f, 0.45f), Width = (18, 28), Source = new(10, 2),
+            Gravity = 700, Life = (0.3f, 0.45f), Width = (24, 36), Source = new(14, 2),
         }, out var dripping);
-        var holder = Spot("Slot").At(-60, 250).Turned(-60);
+        var holder = Spot("Slot").At(-90, 350).Turned(-60);
         pour = Spot("MouldPour", holder, drips).With(new Lv2JiaNiuNaiAnim
         {
             slot = holder, liZi = dripping, displayImgArray = [filled], hideImgArray = [mix], soundName = "倒牛奶", time = 1.5f, isTop = true,

@@ -44,6 +44,6 @@ public static class SweetShopScene
         var hands = new[] { Picture("Salon/clock-hand-long").Pivoted(0.5f, 0), Picture("Salon/clock-hand-short").Pivoted(0.5f, 0) };
         var face = Spot("Body", Picture("Salon/alarm-clock"), Spot("Hands", hands).At(0, -20));
         clock = new ClockCtrl2 { rotate1 = hands[0], rotate2 = hands[1], shakeTran = face };
-        return Spot("Clock", face).At(-700, 250).Scaled(0.8f).With(new ViewItemDisplay(), clock);
+        return Spot("Clock", face).At(-720, 200).With(new ViewItemDisplay(), clock);
     }
 }

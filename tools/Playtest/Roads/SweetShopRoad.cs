@@ -76,6 +76,7 @@ static class SweetShopRoad
 
     static Road Wet(Road road, int sweet) => road
         .WaitUntil("the jug is ready", () => Armed("Jug"))
+        .Wait(0.5)
         .Drag("Jug", $"Wet{sweet}")
         .WaitUntil($"sweet {sweet} is wet", () => Alpha($"Sweet{sweet}/Water") == 1, 5)
         .Wait(0.5);
