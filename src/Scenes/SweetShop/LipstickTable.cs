@@ -6,7 +6,7 @@ namespace Marigold.Scenes;
 /// </summary>
 sealed class LipstickTable
 {
-    static readonly Vector2 CookerAt = new(0, -260), BeakerAt = new(0, -80), ShelfAt = new(-700, -330), RestAt = new(-600, -190), MouldAt = new(640, -300);
+    static readonly Vector2 CookerAt = new(0, -260), BeakerAt = new(0, -80), ShelfAt = new(-700, -290), RestAt = new(-600, -190), MouldAt = new(640, -300);
 
     public readonly Node Part;
     public readonly DragItemTrigger1Time_Display Beaker, Wax;
@@ -48,7 +48,9 @@ sealed class LipstickTable
 
         var mould = MouldOf(mix, out MouldPour, out MouldBlock, out Sparkles);
         Mould = mould.Need<ViewItemDisplay>();
-        Part = Sheet("Lipstick", cooker, onCooker, waxPoint, rest, mould, hot, stirrer, Beaker.Node, waxTool, oilTray, pollenTray, vitaminTray)
+        // The beaker and the wax wait on a mat of their own at the end of the counter.
+        var mat = Picture("SweetShop/mat").Named("ShelfMat").Wide(340).At(ShelfAt - new Vector2(0, 140));
+        Part = Sheet("Lipstick", mat, cooker, onCooker, waxPoint, rest, mould, hot, stirrer, Beaker.Node, waxTool, oilTray, pollenTray, vitaminTray)
             .With(new ScaleController { zoomScale = new(1.35f), zoomPos = new(-520, 300) }, out Zoom);
     }
 
