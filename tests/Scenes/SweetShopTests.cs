@@ -55,6 +55,7 @@ public class SweetShopTests : StageTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void LeavingTheKitchenAtAnyStepGivesAWorkingTownAndAQuietOne(int stop)
     {
         var level = Open();
@@ -64,7 +65,7 @@ public class SweetShopTests : StageTest
         Host.Tap(Stage.Find("HomeBtn")!);
         Assert.True(Host.RunUntil(() => Stage.SceneName == "Map", 15), "The town never came.");
         Host.Run(12);
-        Assert.DoesNotContain(Bubbling, Host.Heard.Skip(left));
+        Assert.Empty(Host.Heard.Skip(left).Intersect([Bubbling, "钟表", "定时器闹铃响声"]));
 
         Assert.True(Host.RunUntil(() => Stage.Find("NearStreet/Houses/2") is not null, 5));
         Host.Run(1);
@@ -73,7 +74,7 @@ public class SweetShopTests : StageTest
         Assert.True(Host.RunUntil(() => Stage.Find<Lv3GameManager>()?.plot1?.isPlaying == true, 5), "Its story didn't start again.");
     }
 
-    /// <summary>Plays by the pointer to a stop: 0 the story, 1 the oil on its way in, 2 the stirring on the hot cooker, 3 the sweets, as the hammer comes.</summary>
+    /// <summary>Plays by the pointer to a stop: 0 the story, 1 the oil on its way in, 2 the stirring on the hot cooker, 3 the sweets, as the hammer comes, 4 the heating under the clock.</summary>
     void PlayTo(Lv3GameManager level, int stop)
     {
         Assert.True(Host.RunUntil(() => level.plot1!.isPlaying, 5));
@@ -105,6 +106,16 @@ public class SweetShopTests : StageTest
         Host.Tap(knob.Node);
         Assert.True(Host.RunUntil(() => Host.Heard.Contains(Bubbling), 2));
         Host.Run(1.5);
+        if (stop == 2) return;
+
+        var area = level.jiaoBanCtrl.touchControl.Node;
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(area) == 1, 2));
+        Host.Press(area);
+        for (var stroke = 0; stroke < 40 && !level.clockCtrl.Node.Need<ViewItemDisplay>().isShowing; stroke++)
+            Host.MoveTo(HeadlessHost.Centre(area) + new Vector2(stroke % 2 == 0 ? 80 : -80, 0), 0.15);
+        Host.Release();
+        Assert.True(Host.RunUntil(() => level.clockCtrl.Node.Need<ViewItemDisplay>().isShowing, 3), "The clock never came.");
+        Assert.True(Host.RunUntil(() => Host.Heard.Contains("钟表"), 2), "The clock never ticked.");
     }
 
     void Use(DragItem tool, Node target)
