@@ -89,12 +89,12 @@ sealed class LipstickTable
             Pictures = [Art.Get("Kit/Effects/sparkle"), Art.Get("Kit/Effects/star")], Burst = 16, Speed = (160, 360), Friction = 2,
             Life = (0.6f, 1), Width = (30, 60), Spin = 120, Source = new(110, 110),
         }, out sparkles);
-        var drips = Spot("Drips").At(-10, 190).With(new ParticleEmitter
+        var drips = Spot("Drips").At(10, 200).With(new ParticleEmitter
         {
             Pictures = [Art.Get("SweetShop/drip")], Rate = 14, Duration = float.PositiveInfinity, Direction = (265, 275), Speed = (80, 160),
             Gravity = 700, Life = (0.3f, 0.45f), Width = (24, 36), Source = new(14, 2),
         }, out var dripping);
-        var holder = Spot("Slot").At(-90, 350).Turned(-60);
+        var holder = Spot("Slot").At(-150, 275).Turned(-115);
         pour = Spot("MouldPour", holder, drips).With(new Lv2JiaNiuNaiAnim
         {
             slot = holder, liZi = dripping, displayImgArray = [filled], hideImgArray = [mix], soundName = "倒牛奶", time = 1.5f, isTop = true,

@@ -4,7 +4,7 @@ namespace Marigold.Scenes;
 static class Pantry
 {
     /// <summary>Where the trays come up onto the table, and where the child takes each one.</summary>
-    static readonly Vector2 From = new(700, -760), Table = new(700, -330), StandBy = new(330, 40), Out = new(1200, 300);
+    static readonly Vector2 From = new(700, -760), Table = new(700, -330), StandBy = new(330, 40), UseAt = new(205, 190), Out = new(1200, 300);
 
     /// <summary>Oil runs from the bottle in a stream; the oil shows in the beaker as it starts.</summary>
     public static ItemFlyInOut Oil(Node beaker, out Node tray)
@@ -25,7 +25,7 @@ static class Pantry
     public static ItemFlyInOut Vitamin(Node beaker, out Node tray) =>
         Sprinkled("Vitamin", "VitaminBottle", "SweetShop/vitamin-bottle", 150, "SweetShop/drip", Colour.Hex(0xFF9A3C), beaker.Find("InVitamin")!, out tray);
 
-    const float UseTilt = 70;
+    const float UseTilt = 105;
 
     static ItemFlyInOut Sprinkled(string name, string toolName, string picture, float width, string bit, Colour colour, Node result, out Node tray)
     {
@@ -42,7 +42,7 @@ static class Pantry
     static ItemFlyInOut Tray(string name, Node tool, out Node tray)
     {
         var slot = Spot(name + "Slot", tool);
-        var (start, inPos, use, outPos) = (Spot("From").At(From), Spot("In").At(Table), Spot("Use").At(StandBy + new Vector2(-120, 130)).Turned(UseTilt), Spot("Out").At(Out));
+        var (start, inPos, use, outPos) = (Spot("From").At(From), Spot("In").At(Table), Spot("Use").At(UseAt).Turned(UseTilt), Spot("Out").At(Out));
         var standBy = Picture("SweetShop/spot").Named(name + "Place").Sized(340, 340).At(StandBy).Faded(0.8f);
         var flying = new ItemFlyInOut { startPos = start, inPos = inPos, standByPos = standBy, usePos = use, outPos = outPos, mainItem = tool, mainItemSlot = slot };
         tray = Spot(name, start, inPos, standBy, use, outPos, slot).With(flying);
