@@ -21,6 +21,7 @@ public static class Roads
         GamesStallRoad.Won(),
         GamesStallRoad.LostThenWon(),
         GardenRoad.Build(),
+        SweetShopRoad.Build(),
         WardrobeRoad.Build(),
         HubSteps.Build(),
         ShopDayRoad.Build(),
