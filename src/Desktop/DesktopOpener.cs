@@ -15,8 +15,11 @@ sealed class DesktopOpener(string picturesFolder) : IOpener
         try
         {
             Directory.CreateDirectory(picturesFolder);
-            var copy = Path.Combine(picturesFolder, $"{DateTime.Now:yyyy-MM-dd HH.mm.ss}{Path.GetExtension(path)}");
-            File.Copy(path, copy, overwrite: true);
+            var (stem, kind) = (Path.Combine(picturesFolder, $"{DateTime.Now:yyyy-MM-dd HH.mm.ss}"), Path.GetExtension(path));
+            // Two shares within a second are two photos: neither takes the other's place.
+            var copy = stem + kind;
+            for (var number = 2; File.Exists(copy); number++) copy = $"{stem} {number}{kind}";
+            File.Copy(path, copy);
             Log.Info($"Shared \"{subject}\" as {copy}");
             OpenAddress(new Uri(picturesFolder).AbsoluteUri);
         }

@@ -13,6 +13,10 @@ public static class MarigoldMarket
         content.Scenes["Map"] = MapScene.Build;
         content.Scenes["LV1"] = SalonScene.Build;
         CakeBoxScene.AddTo(content);
+        content.Scenes[FashionShowScene.Name] = FashionShowScene.Build;
+        content.Scenes[GamesStallScene.Name] = GamesStallScene.Build;
+        content.Scenes["LV5"] = GardenScene.Build;
+        content.Scenes[SweetShopScene.Name] = SweetShopScene.Build;
         StationScene.AddTo(content);
         content.Scenes["称重"] = CounterScene.Scale;
         content.Scenes["收银台"] = CounterScene.Till;

@@ -64,10 +64,11 @@ public class DressUpFinishTests : StageTest
         controller.finMsg = new(tick.Parent, nameof(FinishProbe.Heard), probe);
         var finished = Count(controller.finEvent);
 
-        Choose("hair", "hair-2");
         Choose("dress", "dress-2");
-        Assert.False(tick.Get<ViewItemDisplay>()!.isShowing);
         Choose("shoes", "shoes-3");
+        Assert.False(tick.Get<ViewItemDisplay>()!.isShowing);
+        // The hair's close-up of her head is still on when she finishes.
+        Choose("hair", "hair-2");
         Host.Run(0.5);
         Assert.True(tick.Get<ViewItemDisplay>()!.isShowing);
 
@@ -82,7 +83,7 @@ public class DressUpFinishTests : StageTest
         Assert.False(Stage.Find("Items")!.Get<ViewItemDisplay>()!.isShowing);
         Assert.True(Stage.Find("Girl/Face/Delighted") is { ActiveInTree: true });
         Assert.False(tick.Active);
-        Assert.Equal(Stage.Find("Girl")!.Scale, new Vector2(820 / 700f));
+        Assert.Equal((new Vector2(820 / 700f), new Vector2(-60, 60)), (Stage.Find("Girl")!.Scale, Stage.Find("Girl")!.AnchoredPosition));
 
         // The way home swells and shrinks, calling the child on.
         var sizes = Enumerable.Range(0, 30).Select(_ =>

@@ -7,9 +7,9 @@ static class DressUpFigure
     static readonly string[] Under = ["shoes", "bottom", "top", "dress"], Over = ["jewellery", "headwear"];
 
     /// <summary>The figure; its wearables and their groups are listed on the controller.</summary>
-    public static Node Build(DressUpSystemCreate2 controller)
+    /// <param name="skin">The folder of the body, head and eyelids in one skin tone; the shop girl's by default.</param>
+    public static Node Build(DressUpSystemCreate2 controller, string skin = Cast.LightSkin)
     {
-        var skin = Cast.LightSkin;
         var lids = Layer($"{skin}/eyelids").As(out var eyelids);
         var lid = eyelids.Need<Picture>();
         (lid.FillFrom, lid.Fill) = (FillFrom.Top, 0);

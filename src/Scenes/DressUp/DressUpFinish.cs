@@ -17,14 +17,20 @@ public sealed class DressUpFinish : Component
     /// <summary>The tick beside the girl under the controller's holder, where it hears her changes, and the coin counter; both are the controller's to use.</summary>
     public static Node[] Build(DressUpSystemCreate2 controller, Node model, Node girl, Node home)
     {
-        var tick = Buttons.Round("DressUpFinishBtn", "ok", ButtonSize).At(ButtonPlace).With(new ViewItemDisplay(), new DressUpFinishBtn());
-        tick.SetParent(model, keepWorldPose: false);
-        controller.finishBtn = tick;
-
+        Tick(controller, model);
         var number = Words("", 54, 150, 80).At(30, 0);
         var coins = Spot("Coins", Picture("Shop/Hub/counter-pill").Named("Pill"), Picture("Shop/Hub/coin").Named("Coin").At(-95, 0), number)
             .Anchored(1, 1).At(-440, -90).With(new GoldCoinDisplay { valueTxt = number.Need<Label>() });
         return [coins, Spot("Finish").With(new DressUpFinish { controller = controller, girl = girl, home = home })];
+    }
+
+    /// <summary>The tick beside the girl, under the controller's holder, where it hears her changes.</summary>
+    public static Node Tick(DressUpSystemCreate2 controller, Node model)
+    {
+        var tick = Buttons.Round("DressUpFinishBtn", "ok", ButtonSize).At(ButtonPlace).With(new ViewItemDisplay(), new DressUpFinishBtn());
+        tick.SetParent(model, keepWorldPose: false);
+        controller.finishBtn = tick;
+        return tick;
     }
 
     protected override void OnFirstRun()
@@ -42,10 +48,14 @@ public sealed class DressUpFinish : Component
             ParticleManager.SmallSuccess(tick);
             tick.Active = false;
         }
+        // She steps back from a close-up of her face so that the whole outfit is seen, and the make-up tool goes away.
+        var zoom = controller?.scaleController1.OrNull();
+        zoom?.ToNormal();
+        controller?.dragItemParent.OrNull()?.Active = false;
         if (girl.IsAlive())
         {
             Delight(girl);
-            StartRoutine(Twirl(girl));
+            StartRoutine(Twirl(girl, zoom?.durationTime ?? 0));
             ParticleManager.Instance.ShowParticleWithPrefab(girl.Position, Templates.Load(Effects.Confetti));
             ParticleManager.Success(girl);
             if (girl.Find("Face") is { } face) ParticleManager.SmallSuccess(face);
@@ -63,8 +73,9 @@ public sealed class DressUpFinish : Component
     }
 
     /// <summary>One turn on the spot, seen from the front as a narrowing and widening, with a little hop.</summary>
-    static IEnumerable<Wait> Twirl(Node girl)
+    static IEnumerable<Wait> Twirl(Node girl, float after)
     {
+        yield return Wait.Seconds(after);
         var (scale, place) = (girl.Scale, girl.AnchoredPosition);
         for (var time = 0f; time < TwirlTime; time += Clock.Delta)
         {

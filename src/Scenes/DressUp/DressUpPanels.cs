@@ -53,12 +53,14 @@ static class DressUpPanels
                 new DressUpDataItem { dressUpLayer = layer, typeName = type, itemName = item });
 
     /// <summary>An item's drawings, sized and moved so that their inked part fills the plate; the empty rest of the sheet draws nothing.</summary>
+    /// <remarks>Hair alone is a shapeless blob, so a face is drawn between its back and its front.</remarks>
     internal static Node Icon(string item)
     {
         var ink = Wardrobe.Ink(item);
         var scale = IconSize / Math.Max(ink.Width, ink.Height);
         var offset = (Cast.Size / 2 - ink.Centre) * scale;
-        return Spot("Icon", Wardrobe.Pictures(item).Select(path => Picture(path).Stretched())).Sized(Cast.Size.X * scale, Cast.Size.Y * scale).At(offset);
+        var layers = Wardrobe.Pictures(item) is [var back, var front] ? [back, $"{Cast.LightSkin}/head", "Kit/Cast/eyes-open", "Kit/Cast/mouth-glad", front] : Wardrobe.Pictures(item);
+        return Spot("Icon", layers.Select(path => Picture(path).Stretched())).Sized(Cast.Size.X * scale, Cast.Size.Y * scale).At(offset);
     }
 
     static Node Panel(string name, params Node[] inside)

@@ -28,7 +28,7 @@ public static class WardrobeBooth
         var tent = Picture("Wardrobe/tent").Stretched().Touchable().With(new Button());
         var victory = VictoryPanel.Build();
         var next = Buttons.Round("NextStepBtn", "next").At(NextPlace).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale }, out var nextView);
-        next.Need<Button>().Clicked.Listen(victory.Need<VictoryView>().Victory);
+        next.Need<Button>().Clicked.Listen(victory.InChildren<VictoryView>()!.Victory);
 
         var driver = new DressUpGameController
         {

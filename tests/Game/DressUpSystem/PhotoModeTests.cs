@@ -92,6 +92,7 @@ public class PhotoModeTests : StageTest
     {
         var scene = OpenAndCapture();
         scene.Camera.Folder = folder == "" ? Gallery : folder;
+        Directory.CreateDirectory(Host.Machine.PicturesFolder);
         if (folderIsAFile) File.WriteAllBytes(GalleryFolder, []);
         Host.Tap(scene.Save);
         Host.Run(0.8);

@@ -15,7 +15,8 @@ public sealed class HeadlessHost : IDisposable
     {
         (Content, this.seed) = (content, seed);
         dataFolder ??= (temporaryFolder = Directory.CreateTempSubdirectory("marigold-")).FullName;
-        Machine = new(dataFolder, Opener);
+        // As on a desktop given a data folder: the photos go to a folder of their own in it.
+        Machine = new(dataFolder, Opener) { PicturesFolder = Path.Combine(dataFolder, "Pictures") };
         Machine = adjust?.Invoke(Machine) ?? Machine;
         Log.Written += Record;
         Sounds.Started += Heard.Add;

@@ -110,6 +110,13 @@ public sealed class Road(string name)
         return null;
     });
 
+    /// <summary>Quits the game and starts it again on the same data folder, at the title.</summary>
+    public Road Restart() => Then("Quit and start again", run =>
+    {
+        run.Host.Restart();
+        return null;
+    });
+
     /// <summary>Adds a stretch of steps that a helper writes.</summary>
     public Road Then(Func<Road, Road> steps) => steps(this);
 

@@ -18,12 +18,19 @@ public static class Roads
             .Expect("the pin at the first stop", () => Stage.Find("Stops/0/Player") is not null),
         SalonRoad.Build(),
         CakeBoxRoad.Build(),
+        FashionShowRoad.Build(),
+        GamesStallRoad.Won(),
+        GamesStallRoad.LostThenWon(),
+        GardenRoad.Build(),
+        SweetShopRoad.Build(),
         WardrobeRoad.Build(),
         HubSteps.Build(),
         ShopDayRoad.Build(),
         DressUpRoad.Build(),
         FinishSteps.Build(),
+        DressUpDay.Build(),
         MakeupSteps.Build(),
+        PhotoSteps.Build(),
     ];
 
     public static Road? Named(string name) => All.FirstOrDefault(road => road.Name == name);

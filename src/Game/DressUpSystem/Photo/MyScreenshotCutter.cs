@@ -35,9 +35,9 @@ public sealed class MyScreenshotCutter : Component
     {
         if (res.Picture is not { } capture || m_SelectionArea.OrNull() is not { } frame) return;
         var area = frame.Area;
-        var corner0 = res.PixelOf(frame.ToWorld(area.Min));
-        var corner1 = res.PixelOf(frame.ToWorld(new(area.Min.X, area.Max.Y)));
-        var corner2 = res.PixelOf(frame.ToWorld(area.Max));
+        var corner0 = PixelOf(res, frame.ToWorld(area.Min));
+        var corner1 = PixelOf(res, frame.ToWorld(new(area.Min.X, area.Max.Y)));
+        var corner2 = PixelOf(res, frame.ToWorld(area.Max));
         var width = (int)(corner2.X - corner0.X) - 2 * m_CropBorder;
         var height = (int)(corner1.Y - corner0.Y) - 2 * m_CropBorder;
         if (width < SmallestSide || height < SmallestSide) return;
@@ -54,6 +54,9 @@ public sealed class MyScreenshotCutter : Component
         Log.Info($"Screenshot cropped to ({x0}, {y0}, {x0 + width - 1}, {y0 + height - 1})");
         res.Picture = cropped;
     }
+
+    // To the nearest pixel: a frame on whole pixels mustn't lose one to the rounding of its projection.
+    static Vector2 PixelOf(SnapshotSize res, Vector2 world) => Vector2.Round(res.PixelOf(world));
 
     public void Hide()
     {
