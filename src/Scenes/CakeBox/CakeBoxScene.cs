@@ -75,7 +75,7 @@ public static class CakeBoxScene
                 .With(drag, new UIInteractiveManager { AutoPlayFirst = false })
                 .Holding(Spot("Drag").With(new DragOneTime { targetPosGO = places[i], targetDistance = 0.6f }));
         });
-        var drags = new RepeatedlyDragItemToChange { DragItemParent = Spot("Ornaments", things), TargetParent = cake.Places };
+        var drags = new RepeatedlyDragItemToChange { DragItemParent = Spot("Ornaments", things), TargetParent = cake.Places, GuideWhen = true };
         game = new Lv4ShouShiFangRuGame2 { dragItemToChange = drags };
         return Spot("OrnamentGame", drags.DragItemParent).With(drags, new StepFinish(), new ViewItemDisplay(), game);
     }
