@@ -12,6 +12,7 @@ public static class MarigoldMarket
         content.Scenes["Start"] = StartScene.Build;
         content.Scenes["Map"] = MapScene.Build;
         content.Scenes["LV1"] = SalonScene.Build;
+        CakeBoxScene.AddTo(content);
         content.Scenes[FashionShowScene.Name] = FashionShowScene.Build;
         content.Scenes[GamesStallScene.Name] = GamesStallScene.Build;
         content.Scenes["LV5"] = GardenScene.Build;

@@ -49,6 +49,20 @@ public sealed class Road(string name)
         return start.Fault ?? end.Fault ?? Touch(run, () => run.Host.Drag(start.Point, end.Point, seconds));
     });
 
+    /// <summary>Pulls a thing out of a list: a short straight move across the list first, which the list reads as taking one out, then on to the other node.</summary>
+    /// <param name="lead">The first move, in screen pixels.</param>
+    public Road PullOut(string from, string to, Vector2 lead, double seconds = 0.6) => Then($"Pull {from} out to {to}", run =>
+    {
+        var (start, end) = (Aim.AtPress(from), Aim.AtSight(to));
+        return start.Fault ?? end.Fault ?? Touch(run, () =>
+        {
+            run.Host.Press(start.Point);
+            run.Host.MoveTo(start.Point + lead, 0.15);
+            run.Host.MoveTo(end.Point, seconds);
+            run.Host.Release();
+        });
+    });
+
     /// <summary>Drags between nodes that the road picks while playing, such as one of several goods of the same name.</summary>
     /// <remarks>The node let go over needn't be seen: it may be the empty place where a good belongs.</remarks>
     public Road Drag(string what, Func<Node?> from, Func<Node?> to, double seconds = 0.5) => Then($"Drag {what}", run =>

@@ -17,6 +17,7 @@ public static class Roads
             .WaitForSound("进关卡")
             .Expect("the pin at the first stop", () => Stage.Find("Stops/0/Player") is not null),
         SalonRoad.Build(),
+        CakeBoxRoad.Build(),
         FashionShowRoad.Build(),
         GamesStallRoad.Won(),
         GamesStallRoad.LostThenWon(),

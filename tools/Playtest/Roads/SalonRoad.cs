@@ -55,13 +55,13 @@ static class SalonRoad
         .WaitForScene("Map", 15);
 
     /// <summary>Waits until the tool is ready, drags it to its place, and waits until it is put back.</summary>
-    static Road Use(Road road, string tool, string place, double seconds = 8) => road
+    internal static Road Use(Road road, string tool, string place, double seconds = 8) => road
         .WaitUntil($"{tool} is ready", () => Armed(tool), seconds)
         .Drag(tool, place)
         .WaitUntil($"{tool} has done its job", () => Stage.Find(tool)?.Get<DragItem>() is not { isFinish: false }, seconds);
 
     /// <summary>Taps the story on, line by line.</summary>
-    static Road Tell(Road road, string story, int lines)
+    internal static Road Tell(Road road, string story, int lines)
     {
         for (var line = 0; line < lines; line++) road.Wait(2).Tap(story);
         return road.WaitUntil($"the story {story} has ended", () => Stage.Find(story)?.Get<PlotDialogueDisplayCreater>() is not { isPlaying: true }, 4);
@@ -74,9 +74,9 @@ static class SalonRoad
         return road;
     }
 
-    static bool Armed(string tool) => Stage.Find(tool)?.Get<DragItem>()?.isActive == true;
+    internal static bool Armed(string tool) => Stage.Find(tool)?.Get<DragItem>()?.isActive == true;
 
-    static bool Playing(string runner) => Stage.Find(runner)?.Get<UIInteractiveManager>()?.isPlaying == true;
+    internal static bool Playing(string runner) => Stage.Find(runner)?.Get<UIInteractiveManager>()?.isPlaying == true;
 
     static float Alpha(string path) => Stage.Find(path) is { } node ? UIGroup.AlphaOf(node) : 0;
 }
