@@ -20,6 +20,7 @@ public static class MarigoldMarket
         content.Scenes[FairScene.Name] = FairScene.Build;
         content.Scenes[WardrobeBooth.Name] = WardrobeBooth.Build;
         content.Scenes[ColouringBooth.Name] = ColouringBooth.Build;
+        content.Scenes[TheatreBooth.Name] = TheatreBooth.Build;
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);

@@ -11,6 +11,7 @@ public static class FairBooths
     public static IReadOnlyList<Booth> All { get; } =
     [
         new(ColouringBooth.Name, "Fair/colouring-booth", new(-440, -470)),
+        new(TheatreBooth.Name, "Fair/theatre-booth", new(0, -470)),
         new(WardrobeBooth.Name, "Fair/wardrobe-booth", new(440, -470)),
     ];
 }

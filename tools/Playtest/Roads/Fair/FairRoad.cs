@@ -6,6 +6,7 @@ static class FairRoad
     public static Road Build() => new Road("fair")
         .Then(Enter)
         .Then(ColouringRoad.Visit)
+        .Then(TheatreRoad.Visit)
         .Then(WardrobeRoad.Visit);
 
     /// <summary>From the title into the town, and through its fair door.</summary>
