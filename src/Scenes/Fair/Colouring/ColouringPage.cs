@@ -19,8 +19,8 @@ public static class ColouringPage
     {
         var sheets = Pictures.Select(Sheet).ToArray();
         var choices = Pictures.Select((picture, i) => Choice(picture).At(ChoicesX, ChoiceGap - i * ChoiceGap)).ToArray();
-        var tip = Spot("Tip").At(-62, -78);
-        var brush = Picture("Fair/Colouring/brush").Named("Brush").Wide(150).Holding(tip).Touchable();
+        var tip = Spot("Tip").At(-78, -99);
+        var brush = Picture("Fair/Colouring/brush").Named("Brush").Wide(190).Holding(tip).Touchable();
         brush.With(new FollowMouse
         {
             InteractiveItem = brush, followStartType = FollowStartType.ClickStart, NotCancel = true, isTriggerCheck = true, Point = tip,

@@ -6,7 +6,7 @@ static class ColouringRoad
     static readonly string[] Parts = ["Cone", "Scoop1", "Scoop2", "Scoop3"];
 
     /// <summary>The page's brush paints with its tip, this far from where it is held.</summary>
-    static readonly Vector2 BrushTip = new(-62, -78);
+    static readonly Vector2 BrushTip = new(-78, -99);
 
     public static Road Visit(Road road) => road
         .Then(stretch => FairRoad.Booth(stretch, ColouringBooth.Name, $"Pots/Pot-{IceCream.Colours[0]}"))

@@ -7,7 +7,8 @@ static class FairRoad
         .Then(Enter)
         .Then(ColouringRoad.Visit)
         .Then(TheatreRoad.Visit)
-        .Then(WardrobeRoad.Visit);
+        .Then(WardrobeRoad.Visit)
+        .WaitUntil("back at the fair", () => Aim.AtPress($"Booths/{ColouringBooth.Name}").Fault is null, 10);
 
     /// <summary>From the title into the town, and through its fair door.</summary>
     public static Road Enter(Road road) => road
