@@ -57,5 +57,10 @@ public class FairBoothTests : StageTest
         Assert.Contains("通关", Host.Heard);
         Host.Tap(Stage.Find("VictoryView/group_nextspring/NextBtn")!);
         Assert.True(Host.RunUntil(() => Stage.SceneName == FairScene.Name, 10));
+        // The crowd cheers until the theatre is left, and not on at the fair.
+        var cheers = Host.Heard.Count(sound => sound == "2欢呼音效");
+        Assert.NotEqual(0, cheers);
+        Host.Run(10);
+        Assert.Equal(cheers, Host.Heard.Count(sound => sound == "2欢呼音效"));
     }
 }
