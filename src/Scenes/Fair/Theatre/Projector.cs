@@ -1,15 +1,15 @@
 namespace Marigold.Scenes;
 
-/// <summary>The slide projector's screen: the acts of the show slide past one by one, each with its number typed beneath.</summary>
+/// <summary>The slide projector's screen: what the show holds slides past one by one, Lily, the lights and the sparkles,
+/// each with its number typed beneath, so the child knows the two buttons before they come.</summary>
 public static class Projector
 {
-    static readonly string[] Acts = ["Fair/Colouring/balloon-colour", "Fair/Colouring/fish-colour", "Fair/Colouring/flower-colour"];
-
     const int ActSeconds = 2;
 
     public static Node Build(MyMessage finished)
     {
-        var strip = Spot("Strip", Acts.Select((act, i) => Spot($"Slide{i}", Picture(act).Wide(520))));
+        Node[] acts = [Cast.ShopGirl(Mood.Glad).Scaled(0.92f).At(0, 20), Picture("Fair/Theatre/lamp-button").Wide(420), Picture("Fair/Theatre/sparkle-button").Wide(420)];
+        var strip = Spot("Strip", acts.Select((act, i) => Spot($"Slide{i}", act)));
         var window = Spot("Window", strip).Sized(1140, 640).At(0, 60).With(new Mask());
         var caption = Words("", 64, 160, 90).Named("Caption").At(0, -330);
         var pill = Picture("Kit/Panels/panel").Named("CaptionCard").Sized(200, 120).At(0, -330);
@@ -17,7 +17,7 @@ public static class Projector
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale });
         var projector = new SlideProjector
         {
-            content = strip, texts = [.. Acts.Select((_, i) => $"{i + 1}")], durationTimes = [.. Acts.Select(_ => ActSeconds)],
+            content = strip, texts = [.. acts.Select((_, i) => $"{i + 1}")], durationTimes = [.. acts.Select(_ => ActSeconds)],
             messageTxt = caption.Need<Label>(), finMsg = finished,
         };
         screen.Add(projector);
