@@ -21,7 +21,7 @@ public static class FairScene
     }
 
     // A stall is named after the scene it opens, so that its door and the ways that find it agree.
-    static Node Stall(FairBooths.Booth booth) =>
+    static Node Stall(FairBooth booth) =>
         Picture(booth.Picture).Named(booth.Scene).Wide(booth.Place.Y > FarRowAbove ? FarWidth : NearWidth).Pivoted(0.5f, 0).At(booth.Place)
             .Touchable().With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", scaleValue1 = 0.9f });
 }
