@@ -22,7 +22,10 @@ public static class MarigoldMarket
         content.Scenes["收银台"] = CounterScene.Till;
         content.Scenes["仓库"] = StockRoomScene.Build;
         content.Scenes[DressUpScene.Name] = DressUpScene.Build;
+        content.Scenes[FairScene.Name] = FairScene.Build;
         content.Scenes[WardrobeBooth.Name] = WardrobeBooth.Build;
+        content.Scenes[ColouringBooth.Name] = ColouringBooth.Build;
+        content.Scenes[TheatreBooth.Name] = TheatreBooth.Build;
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);

@@ -83,7 +83,7 @@ public class WardrobeBoothTests : StageTest
     }
 
     [Fact]
-    public void TheNextStepLeadsToTheLevelCompleteViewAndItsButtonOn()
+    public void TheNextStepLeadsToTheLevelCompleteViewAndItsButtonBackToTheFair()
     {
         Host.Begin(WardrobeBooth.Name);
         Host.Run(4);
@@ -91,6 +91,6 @@ public class WardrobeBoothTests : StageTest
         Host.Run(2);
         Assert.Contains("通关", Host.Heard);
         Host.Tap(Stage.Find("VictoryView/group_nextspring/NextBtn")!);
-        Assert.True(Host.RunUntil(() => Stage.SceneName == "Map", 10));
+        Assert.True(Host.RunUntil(() => Stage.SceneName == FairScene.Name, 10));
     }
 }

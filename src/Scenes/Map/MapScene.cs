@@ -13,7 +13,7 @@ public static class MapScene
 
     const int NearPlaces = 4;
 
-    /// <summary>The big doors stand in a row over the far street; the supermarket's is the first, with room for two more.</summary>
+    /// <summary>The big doors stand in a row over the far street: the supermarket's, the dress-up's and the fair's.</summary>
     const float DoorsY = 280, DoorWidth = 280, DoorGap = 330;
 
     /// <summary>"Map" is the shop floor while the child is inside the supermarket, else the town.</summary>
@@ -57,17 +57,19 @@ public static class MapScene
 
     static Node Street(string name, Node[] houses, Node[] stops) => Spot(name, Spot("Houses", houses), Spot("Stops", stops)).Stretched();
 
-    /// <summary>The supermarket's big door, which leads onto the shop floor, and the dress-up's beside it.</summary>
+    /// <summary>The supermarket's big door, which leads onto the shop floor, and the dress-up's and the fair's beside it.</summary>
     static Node Doors()
     {
         var supermarket = Door("Map/supermarket", "SupermarketDoor", -DoorGap).With(new ShopDoor(), out var door);
         supermarket.Need<Button>().Clicked.Bind(door.GoIn);
         // The dress-up's way home leads to "Map", which stays the town, since this door doesn't go into the shop.
         var dressUp = Door("Map/dress-up", "DressUpDoor", 0);
-        var doors = Spot("Doors", Picture("Map/door-hill").Named("Hill").Sized(3 * DoorGap + 120, 46).At(0, DoorsY + 8), supermarket, dressUp);
+        var fair = Door("Map/fair", "FairDoor", DoorGap);
+        var doors = Spot("Doors", Picture("Map/door-hill").Named("Hill").Sized(3 * DoorGap + 120, 46).At(0, DoorsY + 8), supermarket, dressUp, fair);
         return doors.With(new MapManager
         {
-            btnArray = [supermarket.Need<Button>(), dressUp.Need<Button>()], sceneNameArray = ["Map", DressUpScene.Name], pack = doors,
+            btnArray = [supermarket.Need<Button>(), dressUp.Need<Button>(), fair.Need<Button>()],
+            sceneNameArray = ["Map", DressUpScene.Name, FairScene.Name], pack = doors,
         });
     }
 

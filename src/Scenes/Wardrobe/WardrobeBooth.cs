@@ -26,7 +26,7 @@ public static class WardrobeBooth
         booth.Find("List2OSA")!.At(ItemsPlace);
 
         var tent = Picture("Wardrobe/tent").Stretched().Touchable().With(new Button());
-        var victory = VictoryPanel.Build();
+        var victory = VictoryPanel.Build(FairScene.Name);
         var next = Buttons.Round("NextStepBtn", "next").At(NextPlace).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale }, out var nextView);
         next.Need<Button>().Clicked.Listen(victory.InChildren<VictoryView>()!.Victory);
 

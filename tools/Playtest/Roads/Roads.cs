@@ -24,6 +24,7 @@ public static class Roads
         GardenRoad.Build(),
         SweetShopRoad.Build(),
         WardrobeRoad.Build(),
+        FairRoad.Build(),
         HubSteps.Build(),
         ShopDayRoad.Build(),
         DressUpRoad.Build(),

@@ -9,20 +9,19 @@ static class WardrobeRoad
     static readonly (string Category, int Design)[] Outfit = [("hair", 3), ("shoes", 4), ("bag", 1)];
 
     public static Road Build() => new Road("wardrobe")
+        .Then(FairRoad.Enter)
+        .Then(Visit);
+
+    /// <summary>The booth's stretch, from the fair and back to it.</summary>
+    public static Road Visit(Road road) => road
         .Then(Open)
         .Then(road => Outfit.Aggregate(road, (stretch, choice) => Wear(stretch, Shelf(choice.Category), choice.Design)))
         .Expect("the chosen outfit", () => Outfit.All(choice => Worn(Shelf(choice.Category)).SequenceEqual([Item(Shelf(choice.Category), choice.Design)])))
         .Then(Finish);
 
-    /// <summary>The fair's door is not built yet: from the title, the road asks the scene loader for the booth as that door will.</summary>
+    /// <summary>From the fair in through the booth's stall.</summary>
     public static Road Open(Road road) => road
-        .Wait(0.5)
-        .Decide("the booth's door", stretch =>
-        {
-            MySceneLoader.LoadScene(WardrobeBooth.Name);
-            return stretch.WaitForScene(WardrobeBooth.Name);
-        })
-        .WaitUntil("the loader has gone", () => MySceneLoader.SceneLoaderInstance.OrNull()?.Loading != true, 10)
+        .Then(stretch => FairRoad.Booth(stretch, WardrobeBooth.Name))
         .WaitUntil("the first category open and the next step offered", () => Stage.Find("NextStepBtn")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 8);
 
     /// <summary>Opens a category by its cell, scrolling the list first when the cell is out of sight, and taps one of its designs.</summary>
@@ -37,13 +36,10 @@ static class WardrobeRoad
         .Tap(Item(shelf, design), () => Cells(Items).FirstOrDefault(cell => cell.Get<Class2GridAdapterItem>()?.itemId == shelf.IdOf(design)))
         .WaitUntil($"{Item(shelf, design)} on", () => Worn(shelf).SequenceEqual([Item(shelf, design)]), 3);
 
-    /// <summary>The next-step button brings the level-complete view, whose button leads on.</summary>
+    /// <summary>The next-step button brings the level-complete view, whose button leads back to the fair.</summary>
     public static Road Finish(Road road) => road
         .Tap("NextStepBtn")
-        .WaitFor("VictoryView/group_nextspring/NextBtn", 5)
-        .Wait(1)
-        .Tap("VictoryView/group_nextspring/NextBtn")
-        .WaitForScene("Map", 10);
+        .Then(FairRoad.Leave);
 
     static WardrobeShelf Shelf(string category) => WardrobeShelf.All.Single(shelf => shelf.Category == category);
 

@@ -30,4 +30,9 @@ public sealed class PathMovementItem : Component
     }
 
     public void MoveTest() => MoveTo(testPosIndex);
+
+    // Scenes may name these, but the mark only ever walks: it neither jumps to a level nor starts by itself.
+    public void MoveToImmediate(int posIndex) { }
+
+    public void Play() { }
 }
