@@ -18,6 +18,7 @@ public static class MarigoldMarket
         content.Scenes["仓库"] = StockRoomScene.Build;
         content.Scenes[DressUpScene.Name] = DressUpScene.Build;
         content.Scenes[WardrobeBooth.Name] = WardrobeBooth.Build;
+        content.Scenes[PetWashBooth.Name] = PetWashBooth.Build;
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);

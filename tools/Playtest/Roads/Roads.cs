@@ -18,6 +18,7 @@ public static class Roads
             .Expect("the pin at the first stop", () => Stage.Find("Stops/0/Player") is not null),
         SalonRoad.Build(),
         WardrobeRoad.Build(),
+        PetWashRoad.Build(),
         HubSteps.Build(),
         ShopDayRoad.Build(),
         DressUpRoad.Build(),
