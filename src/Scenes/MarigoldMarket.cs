@@ -19,6 +19,7 @@ public static class MarigoldMarket
         content.Scenes[DressUpScene.Name] = DressUpScene.Build;
         content.Scenes[WardrobeBooth.Name] = WardrobeBooth.Build;
         content.Scenes[PetWashBooth.Name] = PetWashBooth.Build;
+        content.Scenes[WorkshopBooth.Name] = WorkshopBooth.Build;
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);

@@ -19,6 +19,7 @@ public static class Roads
         SalonRoad.Build(),
         WardrobeRoad.Build(),
         PetWashRoad.Build(),
+        WorkshopRoad.Build(),
         HubSteps.Build(),
         ShopDayRoad.Build(),
         DressUpRoad.Build(),

@@ -29,8 +29,9 @@ public sealed class PetWashSteps : Component
         LevelManager.SmallSuccess(insect.Node);
         Later(() =>
         {
+            // Armed only once it has come out, so that a quick finger can't take it mid-way.
             food.Node.Need<ViewItemDisplay>().Show();
-            food.Play();
+            Later(food.Play);
         });
     }
 
