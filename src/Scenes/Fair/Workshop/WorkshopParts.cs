@@ -13,7 +13,7 @@ static class WorkshopParts
 
     static readonly int[] SocketOrder = [2, 0, 1];
 
-    const float WireX = 125, WireTop = 15, WireGap = 80;
+    const float WireX = 125, WireTop = 15, WireGap = 80, WireWidth = 16, StubLength = 60;
 
     /// <summary>A plug is taken by a socket only over the socket itself: one passed on the way would send it home.</summary>
     const float SocketReach = 32;
@@ -79,15 +79,26 @@ static class WorkshopParts
         }).ToArray();
         var sockets = Colours.Select((wire, i) => Spot(wire.Name).At(WireX, WireTop - WireGap * Array.IndexOf(SocketOrder, i)).Sized(100, 100)).ToArray();
         var before = Colours.Select((wire, i) => Picture($"{Folder}/socket-{wire.Name.ToLowerInvariant()}").Wide(100)).ToArray();
-        var after = Colours.Select((wire, i) => Picture($"{Folder}/socket-{wire.Name.ToLowerInvariant()}-lit").Wide(100)).ToArray();
+        var after = Colours.Select((wire, i) => Spot("Lit", Plugged(wire.Colour, anchors[i].AnchoredPosition - sockets[i].AnchoredPosition),
+            Picture($"{Folder}/socket-{wire.Name.ToLowerInvariant()}-lit").Wide(100))).ToArray();
+        var stubs = Colours.Select((wire, i) => Patch($"{wire.Name}Stub", wire.Colour).Sized(StubLength, WireWidth).At(anchors[i].AnchoredPosition - new Vector2(StubLength / 2 - 10, 0)));
         for (var i = 0; i < sockets.Length; i++) sockets[i].Holding(before[i], after[i]);
-        var line = Patch("Wire", Palette.Paper).Sized(18, 100);
+        var line = Patch("Wire", Palette.Paper).Sized(WireWidth, 100);
         game = new DianXianGame
         {
             dragItems = plugs, jieXianZhuArray = sockets, colors = [.. Colours.Select(wire => wire.Colour)],
             beforeDianXianArray = before, afterDianXianArray = after, drawLineManager = new DrawLineManager { image = line.Need<Picture>(), endPos = plugs[0].Node },
         };
-        return Spot("Works", Spot("Sockets", sockets), Spot("Band", line).With(game.drawLineManager), Spot("Leads", anchors)).At(WorkshopBooth.Chest).With(game);
+        return Spot("Works", Spot("Stubs", stubs), Spot("Sockets", sockets), Spot("Band", line).With(game.drawLineManager), Spot("Leads", anchors)).At(WorkshopBooth.Chest).With(game);
+    }
+
+    /// <summary>The wire left plugged in, from its lead to the socket's side, in the socket's own place.</summary>
+    static Node Plugged(Colour colour, Vector2 lead)
+    {
+        var end = new Vector2(-45, 0);
+        var along = end - lead;
+        var degrees = MathF.Atan2(along.Y, along.X) * 180 / MathF.PI - 90;
+        return Patch("Wire", colour).Sized(WireWidth, along.Length()).At((lead + end) / 2).Turned(degrees);
     }
 
     /// <summary>The timing dial, out of sight until its turn: a pointer sweeps round over a green mark.</summary>
