@@ -35,7 +35,7 @@ public static class PetWashBooth
             .With(new Button(), new ChongMove { OffsetX = 220, OffsetY = 50, timeMin = 1.5f, timeMax = 2.5f });
 
         var victory = VictoryPanel.Build("Fair", [puppy]);
-        var steps = new PetWashSteps { wash = wash, shower = pets, insect = insect.Need<ChongMove>(), food = food.Drag() };
+        var steps = new PetWashSteps { wash = wash, shower = pets, showerHead = shower.InChildren<FollowMouse>()!, pet = fur, insect = insect.Need<ChongMove>(), food = food.Drag() };
         var game = Spot("GameManager").With(steps).As(out var driver)
             .With(new MyGameStart { myMessage = new(driver, nameof(steps.Play), nameof(PetWashSteps)) });
         return Canvas(Name, Picture($"{Folder}/washroom").Stretched(), puppy, Picture($"{Folder}/tub").Named("Tub").At(0, -360),
