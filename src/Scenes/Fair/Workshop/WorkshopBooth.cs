@@ -34,7 +34,8 @@ public static class WorkshopBooth
 
         var victory = VictoryPanel.Build("Fair", [robot]);
         var steps = new WorkshopSteps { screws = screws, driver = driver.Drag(), cover = cover, wrench = wrench.Drag(), wires = wires, dial = timing, eyes = eyes };
-        var game = Spot("GameManager").With(steps).As(out var manager)
+        var hint = new WorkshopHint { rings = [.. cover.AllInChildren<RotatingTouchControl>(), .. bolts.Select(bolt => bolt[0].InChildren<RotatingTouchControl>()!)], dial = timing };
+        var game = Spot("GameManager").With(steps, hint).As(out var manager)
             .With(new MyGameStart { myMessage = new(manager, nameof(steps.Play), nameof(WorkshopSteps)) });
         return Canvas(Name, Picture($"{Folder}/workshop").Stretched(), robot, dial, Spot("DriverRack", driver).At(DriverPlace),
                 Spot("WrenchRack", wrench).At(WrenchPlace), SharedBar.Build(), Buttons.Home(), victory, Effects.Registry(), HintLayer.Build(), game)
