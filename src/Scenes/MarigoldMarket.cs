@@ -26,6 +26,8 @@ public static class MarigoldMarket
         content.Scenes[WardrobeBooth.Name] = WardrobeBooth.Build;
         content.Scenes[ColouringBooth.Name] = ColouringBooth.Build;
         content.Scenes[TheatreBooth.Name] = TheatreBooth.Build;
+        content.Scenes[PetWashBooth.Name] = PetWashBooth.Build;
+        content.Scenes[WorkshopBooth.Name] = WorkshopBooth.Build;
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);

@@ -8,6 +8,8 @@ static class FairRoad
         .Then(ColouringRoad.Visit)
         .Then(TheatreRoad.Visit)
         .Then(WardrobeRoad.Visit)
+        .Then(PetWashRoad.Visit)
+        .Then(WorkshopRoad.Visit)
         .WaitUntil("back at the fair", () => Aim.AtPress($"Booths/{ColouringBooth.Name}").Fault is null, 10);
 
     /// <summary>From the title into the town, and through its fair door.</summary>
