@@ -12,6 +12,7 @@ public static class MarigoldMarket
         content.Scenes["Start"] = StartScene.Build;
         content.Scenes["Map"] = MapScene.Build;
         content.Scenes["LV1"] = SalonScene.Build;
+        content.Scenes["LV2"] = BakeryScene.Build;
         StationScene.AddTo(content);
         content.Scenes["称重"] = CounterScene.Scale;
         content.Scenes["收银台"] = CounterScene.Till;

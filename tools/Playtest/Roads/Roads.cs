@@ -17,6 +17,8 @@ public static class Roads
             .WaitForSound("进关卡")
             .Expect("the pin at the first stop", () => Stage.Find("Stops/0/Player") is not null),
         SalonRoad.Build(),
+        BakeryRoad.Build(),
+        BakeryRoad.Missed(),
         WardrobeRoad.Build(),
         HubSteps.Build(),
         ShopDayRoad.Build(),

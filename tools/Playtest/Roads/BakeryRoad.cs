@@ -1,0 +1,188 @@
+namespace Marigold.Playtest;
+
+/// <summary>The roads through the bakery, from the title to the level-complete view and back to the town: one with the cake baked
+/// at the first go, and one where the oven is stopped too soon and the cake is baked again.</summary>
+static class BakeryRoad
+{
+    /// <summary>The piping bag and the whipped-cream bag work with their nozzles, the spoon with its bowl.</summary>
+    static readonly Vector2 Nozzle = new(0, -120), WhipNozzle = new(0, -110), SpoonBowl = new(0, -50);
+
+    public static Road Build() => Level(new Road("level2"), missOnce: false);
+
+    public static Road Missed() => Level(new Road("level2-missed-oven"), missOnce: true);
+
+    static Road Level(Road road, bool missOnce) => road
+            .Wait(0.5)
+            .Tap("StartBtn")
+            .WaitForScene("Map")
+            .WaitFor("NearStreet/Houses/1")
+            .Tap("NearStreet/Houses/1")
+            .WaitForScene("LV2", 15)
+            .Wait(2)
+        .Then(r => Tell(r, "Opening", 2))
+        .Then(Mix)
+        .Then(r => missOnce ? Bake(r, early: true).Then(Again) : r)
+        .Then(r => Bake(r, early: false))
+        .Then(Decorate)
+        .WaitUntil("the cake is on the party table", () => Stage.Find("PartyTable/CakePlace/CakeShow") is not null, 10)
+        .Then(r => Tell(r, "CakeDone", 2))
+        .Then(Freeze)
+        .Then(Blend)
+        .Then(Shake)
+        .Then(Pour)
+        .Then(DressGlass)
+        .WaitUntil("the drink is on the party table", () => Stage.Find("PartyTable/DrinkPlace/DrinkGlass") is not null, 10)
+        .WaitUntil("the closing story", () => Playing("Closing"), 10)
+        .Then(r => Tell(r, "Closing", 2))
+        .WaitFor("NextBtn", 8)
+        .Tap("NextBtn")
+        .WaitForScene("Map", 15);
+
+    /// <summary>Milk, sugar and flour, a stir with the whisk, egg and butter, the mixer, and the batter into the tin.</summary>
+    static Road Mix(Road road) => road
+        .Then(r => Use(r, "Milk", "IntoMilk"))
+        .Then(r => Use(r, "Sugar", "IntoSugar"))
+        .Then(r => Use(r, "Flour", "IntoFlour"))
+        .WaitUntil("the whisk is ready", () => Alpha("StirArea") > 0.9f, 5)
+        .Rub("StirArea", "Bowl", 4)
+        .WaitUntil("the milk, sugar and flour are stirred", () => Alpha("Lumps/bowl-stirred") > 0.99f)
+        .Then(r => Use(r, "Egg", "IntoEgg"))
+        .Then(r => Use(r, "Butter", "IntoButter"))
+        .WaitUntil("the mixer is ready", () => Armed("Mixer"), 8)
+        .Rub("Mixer", "Bowl", 5)
+        .WaitUntil("the batter is smooth", () => Alpha("Bowl/bowl-batter") > 0.99f, 5)
+        .Then(r => Use(r, "MixedBowl", "IntoTin"));
+
+    /// <summary>Opens the oven, slides the tin in, shuts it and starts it, then stops it too soon or while the pointer is on green.</summary>
+    static Road Bake(Road road, bool early) => road
+        .Then(r => Load(r, "Oven", "BakingTray", "InOven"))
+        .WaitFor("StopBtn", 3)
+        .Then(r => early ? r.Wait(0.5) : r.WaitFor("StopFlash", 5).Wait(1))
+        .Tap("StopBtn")
+        .WaitFor("OvenOpenBtn", 3)
+        .Tap("OvenOpenBtn");
+
+    /// <summary>Opens the appliance, puts the tray in, shuts it and switches it on.</summary>
+    static Road Load(Road road, string appliance, string tray, string inside) => road
+        .WaitFor(appliance + "OpenBtn", 10)
+        .Tap(appliance + "OpenBtn")
+        .WaitUntil($"{tray} is ready", () => Armed(tray), 3)
+        .Drag($"{tray} into the {appliance}", () => Stage.Find(tray), () => Stage.Find(inside))
+        .WaitFor(appliance + "ShutBtn", 3)
+        .Tap(appliance + "ShutBtn")
+        .WaitFor(appliance + "StartBtn", 3)
+        .Tap(appliance + "StartBtn");
+
+    static Road Again(Road road) => road
+        .WaitFor("AgainBtn", 4)
+        .Expect("the cake came out raw", () => Stage.Find("done") is null)
+        .Tap("AgainBtn")
+        .WaitUntil("the tin is back out of the oven", () => Stage.Find("OutOfOven/BakingTray") is not null, 3);
+
+    /// <summary>Cream from the piping bag, a sprinkle from two jars, and an ornament from each of the two bars.</summary>
+    static Road Decorate(Road road) => road
+        .WaitUntil("the cake on its stand", () => Stage.Find("done") is null && Stage.Find("CreamPanel/CreamDone") is not null, 8)
+        .Wait(1.5)
+        .Rub("PipingBag", "Cream", 6, Nozzle)
+        .Tap("CreamDone")
+        .WaitUntil("the jars are ready", () => Armed("Jar0"), 4)
+        .Tap("Jar0")
+        .Wait(1)
+        .Drag("Jar2", "Cake")
+        .WaitFor("ToppingsDone", 4)
+        .Tap("ToppingsDone")
+        .Then(r => Ornament(r, "FruitBar", "Strawberry", "FruitTop"))
+        .Then(r => Ornament(r, "SweetBar", "Lollipop", "SweetTop"));
+
+    /// <summary>Water in the ice tray, the tray in the fridge, three seconds of cold, and the ice out.</summary>
+    static Road Freeze(Road road) => road
+        .Then(r => Use(r, "WaterJug", "IntoIceTray", 10))
+        .Then(r => Load(r, "Fridge", "IceTray", "InFridge"))
+        .Wait(1)
+        .WaitFor("FridgeStartBtn", 5)
+        .Tap("FridgeStartBtn")
+        .WaitFor("FridgeOpenBtn", 3)
+        .Tap("FridgeOpenBtn");
+
+    static Road Blend(Road road) => road
+        .Then(r => Carry(r, "IceBowl"))
+        .Then(r => Carry(r, "FruitPlate"))
+        .Then(r => Use(r, "DrinkMilk", "IntoJug"))
+        .WaitUntil("the mixer is ready", () => Armed("DrinkMixer"), 8)
+        .Rub("DrinkMixer", "Jug", 5)
+        .WaitUntil("the milk is blended pink", () => Alpha("Jug/blended") > 0.99f, 5);
+
+    static Road Shake(Road road)
+    {
+        road.Then(r => Carry(r, "MoreFruit"))
+            .Then(r => Carry(r, "BlendedJug"))
+            .WaitUntil("the lid is ready", () => Armed("Lid"), 4)
+            .Drag("the lid onto the shaker", () => Stage.Find("Lid"), () => Stage.Find("LidSpot"))
+            .WaitFor("ShakeBtn", 3);
+        for (var press = 0; press < 10; press++) road.Tap("ShakeBtn").Wait(0.3);
+        return road;
+    }
+
+    static Road Pour(Road road) => road
+        .Then(r => Use(r, "ShakerPour", "IntoGlass", 12))
+        .WaitUntil("the syrup is waiting", () => Playing("SyrupBottle"), 6)
+        .Tap("SyrupBottle")
+        .Then(r => Cover(r, "SyrupSpoon", "SyrupSheet", SpoonBowl, 300, 4))
+        .WaitUntil("the cream is waiting", () => Playing("CreamCan"), 6)
+        .Tap("CreamCan")
+        .Then(r => Cover(r, "WhipBag", "CreamSheet", WhipNozzle, 140, 2));
+
+    static Road DressGlass(Road road) => road
+        .Then(r => Ornament(r, "StrawBar", "PinkStraw", "StrawLeft"))
+        .Then(r => Ornament(r, "RimBar", "RimStrawberry", "RimLeft"))
+        .Then(r => Ornament(r, "ToppingBar", "Cherry", "CreamTop"));
+
+    /// <summary>Drags one ornament from its bar onto its place, and closes the bar with its tick.</summary>
+    static Road Ornament(Road road, string bar, string ornament, string place) => road
+        .WaitUntil($"the bar {bar} is up", () => Stage.Find(bar)?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 6)
+        .Wait(1.2)
+        .Drag(ornament, () => Stage.Find($"{bar}/List/Content/{ornament}"), () => Stage.Find(place))
+        .WaitFor(bar + "Finish", 4)
+        .Wait(0.5)
+        .Tap(bar + "Finish");
+
+    /// <summary>Brushes a picture band by band, from its top to its bottom, as a child colours it in, until the brush is taken away.</summary>
+    static Road Cover(Road road, string brush, string sheet, Vector2 tip, float height, int bands)
+    {
+        for (var band = 0; band < bands; band++)
+        {
+            var across = (band + 0.5f) / bands - 0.5f;
+            var reach = tip - new Vector2(0, across * height);
+            road.Decide($"brush band {band}", r => Stage.Find(brush) is null ? r : r.Rub(brush, sheet, 2.5, reach));
+        }
+        return road;
+    }
+
+    /// <summary>Waits for a tray's container to fly in, and carries it to its stand beside the vessel.</summary>
+    static Road Carry(Road road, string container) => road
+        .WaitUntil($"{container} has flown in", () => Stage.Find(container)?.Get<FollowMouse>() is { Enabled: true }, 8)
+        .Wait(0.6)
+        .Drag(container, () => Stage.Find(container), () => Stage.Find(container + "Stand"))
+        .WaitUntil($"{container} has done its job", () => Stage.Find(container + "Tray") is { } tray && UIGroup.AlphaOf(tray) == 0, 8);
+
+    /// <summary>Waits until the tool is ready, drags it to its place, and waits until it is put back.</summary>
+    static Road Use(Road road, string tool, string place, double seconds = 8) => road
+        .WaitUntil($"{tool} is ready", () => Armed(tool), seconds)
+        .Drag(tool, () => Stage.Find(tool), () => Stage.Find(place))
+        .WaitUntil($"{tool} has done its job", () => Stage.Find(tool)?.Get<DragItem>() is not { isFinish: false }, seconds);
+
+    /// <summary>Taps the story on, line by line.</summary>
+    static Road Tell(Road road, string story, int lines)
+    {
+        road.WaitUntil($"the story {story}", () => Playing(story), 6);
+        for (var line = 0; line < lines; line++) road.Wait(2).Tap(story);
+        return road.WaitUntil($"the story {story} has ended", () => !Playing(story), 4);
+    }
+
+    static bool Playing(string story) => Stage.Find(story)?.Get<PlotDialogueDisplayCreater>()?.isPlaying == true
+        || Stage.Find(story)?.Get<UIInteractiveManager>()?.isPlaying == true;
+
+    static bool Armed(string tool) => Stage.Find(tool)?.Get<DragItem>()?.isActive == true;
+
+    static float Alpha(string path) => Stage.Find(path) is { } node ? UIGroup.AlphaOf(node) : 0;
+}
