@@ -2,41 +2,87 @@ namespace Marigold.Playtest;
 
 /// <summary>The roads through the bakery, from the title to the level-complete view and back to the town: one with the cake baked
 /// at the first go, and one where the oven is stopped too soon and the cake is baked again.</summary>
-static class BakeryRoad
+public static class BakeryRoad
 {
     /// <summary>The piping bag and the whipped-cream bag work with their nozzles, the spoon with its bowl.</summary>
     static readonly Vector2 Nozzle = new(0, -120), WhipNozzle = new(0, -110), SpoonBowl = new(0, -50);
 
-    public static Road Build() => Level(new Road("level2"), missOnce: false);
+    public static Road Build() => Stretches(Enter(new Road("level2")), missOnce: false, Parts.Length);
 
-    public static Road Missed() => Level(new Road("level2-missed-oven"), missOnce: true);
+    public static Road Missed() => Stretches(Enter(new Road("level2-missed-oven")), missOnce: true, Parts.Length);
 
-    static Road Level(Road road, bool missOnce) => road
-            .Wait(0.5)
-            .Tap("StartBtn")
-            .WaitForScene("Map")
+    /// <summary>The level's parts in order, each played as a child would.</summary>
+    static readonly Func<Road, Road>[] Parts =
+    [
+        r => Tell(r, "Opening", 2),
+        Mix,
+        r => Bake(r, early: false),
+        Decorate,
+        r => r.WaitUntil("the cake is on the party table", () => Stage.Find("PartyTable/CakePlace/CakeShow") is not null, 10).Then(s => Tell(s, "CakeDone", 2)),
+        Freeze,
+        Blend,
+        Shake,
+        Pour,
+        DressGlass,
+        r => r.WaitUntil("the drink is on the party table", () => Stage.Find("PartyTable/DrinkPlace/DrinkGlass") is not null, 10)
+            .WaitUntil("the closing story", () => Playing("Closing"), 10)
+            .Then(s => Tell(s, "Closing", 2))
+            .WaitFor("NextBtn", 8)
+            .Tap("NextBtn")
+            .WaitForScene("Map", 15),
+    ];
+
+    /// <summary>How many parts the level has: a road may leave after any number of them.</summary>
+    public static int PartCount => Parts.Length;
+
+    /// <summary>Plays the first parts of the level and something more of the next, then goes home by the button, and checks that
+    /// the town is quiet and leads into the bakery afresh.</summary>
+    public static Road Leaving(string name, int parts, Func<Road, Road>? partway = null) =>
+        Stretches(Enter(new Road(name)), missOnce: false, parts)
+            .Then(r => partway?.Invoke(r) ?? r)
+            .Tap("HomeBtn")
+            .WaitForScene("Map", 15)
+            .Then(Uncovered)
+            .Expect("no hum of the oven, fridge or mixer", () => !Sounds.IsPlaying("烤箱运行Loop") && !Sounds.IsPlaying("搅拌机Loop"))
             .WaitFor("NearStreet/Houses/1")
             .Tap("NearStreet/Houses/1")
             .WaitForScene("LV2", 15)
-            .Wait(2)
-        .Then(r => Tell(r, "Opening", 2))
-        .Then(Mix)
-        .Then(r => missOnce ? Bake(r, early: true).Then(Again) : r)
-        .Then(r => Bake(r, early: false))
-        .Then(Decorate)
-        .WaitUntil("the cake is on the party table", () => Stage.Find("PartyTable/CakePlace/CakeShow") is not null, 10)
-        .Then(r => Tell(r, "CakeDone", 2))
-        .Then(Freeze)
-        .Then(Blend)
-        .Then(Shake)
-        .Then(Pour)
-        .Then(DressGlass)
-        .WaitUntil("the drink is on the party table", () => Stage.Find("PartyTable/DrinkPlace/DrinkGlass") is not null, 10)
-        .WaitUntil("the closing story", () => Playing("Closing"), 10)
-        .Then(r => Tell(r, "Closing", 2))
-        .WaitFor("NextBtn", 8)
-        .Tap("NextBtn")
-        .WaitForScene("Map", 15);
+            .WaitUntil("the bakery opens with its first story", () => Playing("Opening"), 8);
+
+    /// <summary>Lets the oven bake, the pointer sweeping, without stopping it.</summary>
+    public static Road OvenOn(Road road) => road.Then(r => Load(r, "Oven", "BakingTray", "InOven")).WaitFor("StopBtn", 3).Wait(2);
+
+    /// <summary>Leaves the cake raw, so that the oven offers to bake it again.</summary>
+    public static Road OvenMissed(Road road) => road.Then(r => Bake(r, early: true)).WaitFor("AgainBtn", 4);
+
+    /// <summary>Switches the fridge on with the ice tray in it.</summary>
+    public static Road FridgeOn(Road road) => road.Then(r => Use(r, "WaterJug", "IntoIceTray", 10)).Then(r => Load(r, "Fridge", "IceTray", "InFridge")).Wait(1);
+
+    /// <summary>Half-way through the shaking.</summary>
+    public static Road HalfShaken(Road road) => LidOn(road).Tap("ShakeBtn").Wait(0.3).Tap("ShakeBtn");
+
+    static Road Enter(Road road) => road
+        .Wait(0.5)
+        .Tap("StartBtn")
+        .WaitForScene("Map")
+        .WaitFor("NearStreet/Houses/1")
+        .Tap("NearStreet/Houses/1")
+        .WaitForScene("LV2", 15)
+        .Then(Uncovered);
+
+    /// <summary>Waits until the scene loader has faded the new scene in.</summary>
+    static Road Uncovered(Road road) =>
+        road.WaitUntil("the scene is uncovered", () => MySceneLoader.SceneLoaderInstance is not { } loader || !loader.Loading && !loader.FadingIn && !loader.FadingOut, 30).Wait(1);
+
+    static Road Stretches(Road road, bool missOnce, int parts)
+    {
+        for (var part = 0; part < parts; part++)
+        {
+            if (part == 2 && missOnce) road.Then(r => Bake(r, early: true)).Then(Again);
+            road.Then(Parts[part]);
+        }
+        return road;
+    }
 
     /// <summary>Milk, sugar and flour, a stir with the whisk, egg and butter, the mixer, and the batter into the tin.</summary>
     static Road Mix(Road road) => road
@@ -112,13 +158,17 @@ static class BakeryRoad
         .Rub("DrinkMixer", "Jug", 5)
         .WaitUntil("the milk is blended pink", () => Alpha("Jug/blended") > 0.99f, 5);
 
+    /// <summary>Fruit and the blended milk into the shaker, and its lid on.</summary>
+    static Road LidOn(Road road) => road
+        .Then(r => Carry(r, "MoreFruit"))
+        .Then(r => Carry(r, "BlendedJug"))
+        .WaitUntil("the lid is ready", () => Armed("Lid"), 4)
+        .Drag("the lid onto the shaker", () => Stage.Find("Lid"), () => Stage.Find("LidSpot"))
+        .WaitFor("ShakeBtn", 3);
+
     static Road Shake(Road road)
     {
-        road.Then(r => Carry(r, "MoreFruit"))
-            .Then(r => Carry(r, "BlendedJug"))
-            .WaitUntil("the lid is ready", () => Armed("Lid"), 4)
-            .Drag("the lid onto the shaker", () => Stage.Find("Lid"), () => Stage.Find("LidSpot"))
-            .WaitFor("ShakeBtn", 3);
+        LidOn(road);
         for (var press = 0; press < 10; press++) road.Tap("ShakeBtn").Wait(0.3);
         return road;
     }
