@@ -3,14 +3,14 @@ namespace Marigold.Scenes;
 /// <summary>The shaker: more fruit and the blended milk go in, the lid goes on, and ten presses shake it up.</summary>
 static class DrinkShaker
 {
-    static readonly Vector2 ShakerAt = new(-180, -60);
+    static readonly Vector2 ShakerAt = new(-180, -20);
 
     public static Node Build(out ItemFlyInOut fruitTray, out ItemFlyInOut jugTray, out DragItemTrigger1Time_Display lid, out Button shake, out Node shaker)
     {
         var mouth = Spot("ShakerMouth").At(0, 150);
         var lidOn = Picture("Bakery/shaker-lid").Named("LidOn").At(0, 190).Off();
-        var lidSpot = Spot("LidSpot").At(ShakerAt + new Vector2(0, 190));
-        shaker = Picture("Bakery/shaker").Named("Shaker").At(ShakerAt).Holding(mouth, lidOn);
+        var lidSpot = Spot("LidSpot").At(ShakerAt + new Vector2(0, 250));
+        shaker = Picture("Bakery/shaker").Named("Shaker").At(ShakerAt).Scaled(1.3f).Holding(mouth, lidOn);
 
         fruitTray = Trays.Tipping("MoreFruit", "Bakery/fruit-plate", "Bakery/fruit-bit", mouth, null, ShakerAt, "坚果");
         var stream = Picture("Bakery/pour-stream").Named("Stream").Pivoted(0.5f, 1).At(-150, -10).Turned(-40);

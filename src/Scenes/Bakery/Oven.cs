@@ -34,7 +34,7 @@ static class Oven
         card.Need<Picture>().Border = 60;
         var replay = Sheet("Replay", Patch("Dim", Palette.Ink with { A = 0.3f }).Stretched().Touchable(), card,
                 Picture("Bakery/cake-burnt").At(0, 90), again.At(0, -110))
-            .With(new ViewItemDisplay(), new ReStartView { reStartBtn = again.Need<Button>() });
+            .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade }, new ReStartView { reStartBtn = again.Need<Button>() });
 
         game = new Lv2KaoXiangGame
         {

@@ -29,8 +29,8 @@ static class Trays
         var slot = Spot(name + "Slot", tool);
         var places = new[]
         {
-            Spot(name + "From").At(1200, -200), Spot(name + "In").At(560, -200), Spot(name + "Stand").At(vesselAt + new Vector2(260, 80)).Sized(240, 240),
-            Spot(name + "Use").At(vesselAt + new Vector2(150, 250)).Turned(40), Spot(name + "Out").At(1200, 300),
+            Spot(name + "From").At(1200, -200), Spot(name + "In").At(560, -200), Spot(name + "Stand").At(vesselAt + new Vector2(300, 80)).Sized(240, 240),
+            Spot(name + "Use").At(vesselAt + new Vector2(170, 300)).Turned(40), Spot(name + "Out").At(1200, 300),
         };
         var tray = new ItemFlyInOut
         {
