@@ -17,16 +17,15 @@ static class Batter
         var mixing = Spot("Mixing").At(BowlAt + new Vector2(0, 60)).Sized(360, 200)
             .With(new Lv2JiaoBanJiAnim { before = lumps, after = looks["batter"] });
 
-        var places = new[] { "Milk", "Sugar", "Flour", "Egg", "Butter" }.Select((each, i) => Drops.TipIn($"Into{each}", BowlAt + new Vector2(0, 40),
-            i < 3 ? "Kit/Effects/sparkle" : "Kit/Effects/puff", [looks[each.ToLowerInvariant()]], i == 0 ? "倒牛奶" : "倒面粉")).ToArray();
+        var places = new[] { "Milk", "Sugar", "Flour", "Butter" }.Select((each, i) => Drops.TipIn($"Into{each}", BowlAt + new Vector2(0, 40),
+            i < 3 ? "Kit/Effects/sparkle" : "Kit/Effects/puff", [looks[each.ToLowerInvariant()]], i == 0 ? "倒牛奶" : "倒面粉")).ToList();
+        places.Insert(3, Cracked(looks["egg"]));
         var milk = Tools.Tool("Milk", "Shop/Goods/Drinks/milk-carton", 140, later: false, places[0]);
         var sugar = Tools.Tool("Sugar", "Shop/Goods/Kitchen/sugar", 140, later: false, places[1]);
         var flour = Tools.Tool("Flour", "Bakery/flour-bag", 130, later: false, places[2]);
         var egg = Tools.Tool("Egg", "Bakery/egg", 100, later: false, places[3]);
         var butter = Tools.Tool("Butter", "Bakery/butter", 140, later: false, places[4]);
-        var mixer = Tools.Tool("Mixer", "Bakery/mixer", 150, later: true, mixing);
-        // The mixer stays over the bowl while it works, rather than being done with it at one drop.
-        mixer.Need<ItemActionTrigger>().is1Time1Target = false;
+        var mixer = HandMixer.Build("Mixer", mixing, 150);
         var shelf1 = ToolShelf.Build([milk], [sugar], [flour]).Named("FirstShelf");
         var shelf2 = ToolShelf.Build([egg], [butter], [mixer]).Named("SecondShelf");
 
@@ -49,6 +48,18 @@ static class Batter
         return Sheet("Batter", backdrop, work, shelf1, shelf2).With(game);
     }
 
+    /// <summary>Where the egg goes: it knocks on the rim, cracks open, and its yolk drops into the bowl.</summary>
+    static Node Cracked(Node yolk)
+    {
+        var (whole, open) = (Picture("Bakery/egg").Named("WholeEgg").Wide(100), Picture("Bakery/egg-open").Named("OpenEgg").Wide(100));
+        var (above, rim) = (Spot("AboveRim").At(40, 150), Spot("OnRim").At(40, 70));
+        return Tools.Place("IntoEgg", BowlAt + new Vector2(0, 40), new(40, 150), holder =>
+        {
+            holder.Holding(whole, open);
+            return new Lv2JiaJiDanAnim { slot = holder, Pos1 = above, Pos2 = rim, img1 = whole, img2 = open, displayImgArray = [yolk], soundName = "拿鸡蛋" };
+        }).Holding(above, rim);
+    }
+
     /// <summary>The whisk that goes round the bowl while the child rubs over it, the first ingredients turning into one.</summary>
     static Node Whisk(Dictionary<string, Node> looks, out JiaoBanCtrl stirring)
     {
@@ -58,7 +69,9 @@ static class Batter
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.MoveDown }, out var view);
         stick.Add(new BlenderAnim { UnRotateSlot = hanger, jiaoBanBangView = view });
         var rub = new RotatingTouchControl { rotateItem = arm, ItemRotateAngle = -36, durationTime = 1.5f };
-        var area = Spot("StirArea").At(BowlAt + new Vector2(0, 40)).Sized(460, 320).Touchable().Faded().With(rub);
+        // A hand rubbing to and fro shows what to do; it comes and goes with the area.
+        var hint = Picture("Kit/Hints/hand").Named("RubHint").At(0, -60).With(new UIMoveAnim { OffsetY = 0, OffsetX = 90, timeMin = 0.45f, timeMax = 0.45f });
+        var area = Spot("StirArea", hint).At(BowlAt + new Vector2(0, 40)).Sized(460, 320).Touchable().Faded().With(rub);
         stirring = new JiaoBanCtrl
         {
             jiaoBanBangView = stick.Need<BlenderAnim>(), touchControl = rub, displayImgArray = [looks["stirred"]],

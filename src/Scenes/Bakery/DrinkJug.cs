@@ -18,8 +18,7 @@ static class DrinkJug
         var pour = Drops.TipIn("IntoJug", JugAt + new Vector2(0, 60), "Bakery/milk-drop", [looks["milk"]], "倒牛奶");
         var carton = Tools.Tool("DrinkMilk", "Shop/Goods/Drinks/milk-carton", 140, later: false, pour);
         var shelf = ToolShelf.Build([carton]).Named("MilkShelf");
-        var beater = Tools.Tool("DrinkMixer", "Bakery/mixer", 170, later: true, blending).At(560, -60);
-        beater.Need<ItemActionTrigger>().is1Time1Target = false;
+        var beater = HandMixer.Build("DrinkMixer", blending, 170).At(560, -60);
         (milkView, milk, mixer) = (shelf.Need<ViewItemDisplay>(), carton.Drag(), beater.Drag());
         return Sheet("JugStage", Rooms.Kitchen(), jug, blending, pour, iceTray.Node, fruitTray.Node, shelf, beater);
     }
