@@ -21,7 +21,7 @@ static class Decorating
     {
         var cream = Cream();
         var sprinkles = Spot("Sprinkles").Stretched();
-        var (centre, edge) = (Spot("SprinkleMiddle").At(TopAt + new Vector2(0, 90)), Spot("SprinkleEdge").At(TopAt + new Vector2(80, 90)));
+        var (centre, edge) = (Spot("SprinkleMiddle").At(TopAt), Spot("SprinkleEdge").At(TopAt + new Vector2(70, 0)));
         var fruitTop = OrnamentBar.Target("FruitTop", TopAt, new(440, 260), Fruit);
         var sweetTop = OrnamentBar.Target("SweetTop", TopAt, new(440, 260), Sweets);
         var cake = Spot("Cake", Picture("Bakery/cake-stand").Stretched(), Picture("Bakery/sponge-cake").Stretched(), cream, sprinkles, fruitTop, sweetTop, centre, edge)
@@ -29,6 +29,8 @@ static class Decorating
 
         var creamPanel = CreamPanel(cream, out var bag, out var creamDone, out var hand);
         var jars = new[] { "sprinkles", "chocolate", "hearts" }.Select((each, i) => Tools.Opener($"Jar{i}", $"Bakery/jar-{each}", 130, cake).At(0, 260 - 190 * i)).ToArray();
+        // A jar sprinkles as often as the child likes, and comes back to the board after each time.
+        foreach (var jar in jars) jar.Need<DragItemTrigger1Time>().triggerTime = 0;
         var toppingDone = Buttons.Round("ToppingsDone", "ok", 170).At(0, -380).With(new ViewItemDisplay());
         var toppingPanel = Shelf("ToppingPanel", [.. jars, toppingDone]);
         var bits = new[] { "sprinkle", "chocolate", "heart" }.Select(each => Picture($"Bakery/bit-{each}").Named(each).Wide(34).Faded()).ToArray();
@@ -77,13 +79,13 @@ static class Decorating
         hand = Picture("Kit/Hints/hand").Named("CreamHand");
         var guide = new GuideHand { startPos = Spot("HandFrom").At(CakeAt + new Vector2(-170, 120)), endPos = Spot("HandTo").At(CakeAt + new Vector2(170, 80)), guideImg = hand };
         Spot("CreamGuide", guide.startPos, guide.endPos, hand).Stretched().Sorted(HintLayer.Order - 1).With(guide);
-        return Shelf("CreamPanel", [runner.At(0, 120), done]);
+        return Shelf("CreamPanel", [runner.At(0, 90), done.At(0, -170)], 620);
     }
 
     /// <summary>A wooden board on the right that holds a step's tools, sliding in from the side.</summary>
-    static Node Shelf(string name, Node[] tools)
+    static Node Shelf(string name, Node[] tools, float height = 900)
     {
-        var board = Picture("Kit/Panels/panel").Sized(300, 900);
+        var board = Picture("Kit/Panels/panel").Sized(300, height);
         board.Need<Picture>().Border = 60;
         return Spot(name, [board, .. tools]).Anchored(1, 0.5f).At(-200, 20)
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.MoveRight });

@@ -16,7 +16,7 @@ static class DrinkFridge
             .With(new DragItem(), new DragItemAnimReceiver(), new DragItemGuide2())
             .With(new ItemActionTrigger { targetTrans = [inside], distance = Tools.Reach });
         var fill = Drops.TipIn("IntoIceTray", TrayAt + new Vector2(-20, 20), "Bakery/water-drop", [water], "倒水");
-        var jug = Tools.Tool("WaterJug", "Bakery/water-jug", 170, later: true, fill).At(TrayAt + new Vector2(0, 330));
+        var jug = Tools.Tool("WaterJug", "Bakery/water-jug", 170, later: true, fill).At(TrayAt + new Vector2(300, 60));
 
         game = new Lv2BingXiangGame { shui = jug.Drag(), kaoXiangCtrl = appliance, tuoPanDragItem = tray.Drag(), fangRuKaoXiangAnim = into, kaoQian = water, kaoHao = ice };
         return Sheet("FridgeStage", Rooms.Kitchen(), fridge, Spot("TrayPlace", tray).At(TrayAt), fill, jug).With(game);
