@@ -3,13 +3,13 @@ namespace Marigold.Tests;
 /// <summary>Plays the bakery from the title to a point, goes home, and comes back in.</summary>
 public class BakeryLeavingTests
 {
-    /// <summary>Where the child may go home: in the opening story, half-way through each part, while the oven and the fridge work,
+    /// <summary>Where the child may go home: in the opening story, between stages, while the oven and the fridge work,
     /// at the oven's offer to bake again, with the shaker half shaken, and in the closing story.</summary>
     public static TheoryData<string, int, int> LeavingPoints => new()
     {
         { "in the opening story", 0, 0 }, { "with the batter made", 2, 0 }, { "while the oven bakes", 2, 1 }, { "at the oven's replay", 2, 2 },
         { "with the cake on the party table", 4, 6 }, { "while the fridge freezes", 5, 3 }, { "half-way through the shaking", 7, 4 },
-        { "in the closing story", BakeryRoad.PartCount - 1, 5 },
+        { "in the closing story", BakeryRoad.StageCount - 1, 5 },
     };
 
     static readonly Func<Road, Road>?[] Partway =
@@ -23,8 +23,8 @@ public class BakeryLeavingTests
 
     [Theory]
     [MemberData(nameof(LeavingPoints))]
-    public void GoingHomeAtAnyStepLeavesAQuietTownThatLeadsBackIntoTheBakery(string when, int parts, int partway)
+    public void GoingHomeAtAnyStepLeavesAQuietTownThatLeadsBackIntoTheBakery(string when, int stages, int partway)
     {
-        BakeryRoad.Leaving("leave " + when, parts, Partway[partway]).Play(MarigoldMarket.Content(), shotsFolder: Environment.GetEnvironmentVariable("LEAVE_SHOTS"));
+        BakeryRoad.Leaving("leave " + when, stages, Partway[partway]).Play(MarigoldMarket.Content(), shotsFolder: Environment.GetEnvironmentVariable("LEAVE_SHOTS"));
     }
 }

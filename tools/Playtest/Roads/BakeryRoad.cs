@@ -7,12 +7,12 @@ public static class BakeryRoad
     /// <summary>The piping bag and the whipped-cream bag work with their nozzles, the spoon with its bowl.</summary>
     static readonly Vector2 Nozzle = new(0, -120), WhipNozzle = new(0, -110), SpoonBowl = new(0, -50);
 
-    public static Road Build() => Stretches(Enter(new Road("level2")), missOnce: false, Parts.Length);
+    public static Road Build() => Stretches(Enter(new Road("level2")), missOnce: false, Stages.Length);
 
-    public static Road Missed() => Stretches(Enter(new Road("level2-missed-oven")), missOnce: true, Parts.Length);
+    public static Road Missed() => Stretches(Enter(new Road("level2-missed-oven")), missOnce: true, Stages.Length);
 
-    /// <summary>The level's parts in order, each played as a child would.</summary>
-    static readonly Func<Road, Road>[] Parts =
+    /// <summary>The level's stages in order, each played as a child would.</summary>
+    static readonly Func<Road, Road>[] Stages =
     [
         r => Tell(r, "Opening", 2),
         Mix,
@@ -32,13 +32,13 @@ public static class BakeryRoad
             .WaitForScene("Map", 15),
     ];
 
-    /// <summary>How many parts the level has: a road may leave after any number of them.</summary>
-    public static int PartCount => Parts.Length;
+    /// <summary>How many stages the level has: a road may leave after any number of them.</summary>
+    public static int StageCount => Stages.Length;
 
-    /// <summary>Plays the first parts of the level and something more of the next, then goes home by the button, and checks that
+    /// <summary>Plays the first stages of the level and something more of the next, then goes home by the button, and checks that
     /// the town is quiet and leads into the bakery afresh.</summary>
-    public static Road Leaving(string name, int parts, Func<Road, Road>? partway = null) =>
-        Stretches(Enter(new Road(name)), missOnce: false, parts)
+    public static Road Leaving(string name, int stages, Func<Road, Road>? partway = null) =>
+        Stretches(Enter(new Road(name)), missOnce: false, stages)
             .Then(r => partway?.Invoke(r) ?? r)
             .Tap("HomeBtn")
             .WaitForScene("Map", 15)
@@ -74,12 +74,12 @@ public static class BakeryRoad
     static Road Uncovered(Road road) =>
         road.WaitUntil("the scene is uncovered", () => MySceneLoader.SceneLoaderInstance is not { } loader || !loader.Loading && !loader.FadingIn && !loader.FadingOut, 30).Wait(1);
 
-    static Road Stretches(Road road, bool missOnce, int parts)
+    static Road Stretches(Road road, bool missOnce, int stages)
     {
-        for (var part = 0; part < parts; part++)
+        for (var stage = 0; stage < stages; stage++)
         {
-            if (part == 2 && missOnce) road.Then(r => Bake(r, early: true)).Then(Again);
-            road.Then(Parts[part]);
+            if (stage == 2 && missOnce) road.Then(r => Bake(r, early: true)).Then(Again);
+            road.Then(Stages[stage]);
         }
         return road;
     }
