@@ -26,7 +26,9 @@ static class Oven
         var bar = Spot("TimingBar", [Picture("Bakery/timing-bar"), .. marks, pointer]).At(BarAt)
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.MoveDown }, out var barView);
         var flash = Picture("Bakery/stop-flash").Named("StopFlash").With(new UIScaleAnim { scaleMin = new(0.9f), scaleMax = new(1.15f), durationMin = 0.3f, durationMax = 0.3f });
-        var stop = Appliance.Press("StopBtn", "oven-stop", 200);
+        // The hand points at the stop button only while the cake is well done, so that it never leads a child to stop too soon.
+        var stop = Appliance.Press("StopBtn", "oven-stop", 200, hinted: false);
+        flash.Add(new ButtonHint { delay = 0.3f });
         var stopPlace = Spot("StopPlace", flash, stop).At(560, 60);
 
         var again = Buttons.Round("AgainBtn", "replay", 220).With(new UIScaleAnim { scaleMin = new(0.94f), scaleMax = new(1.08f), durationMin = 0.5f, durationMax = 0.5f });
