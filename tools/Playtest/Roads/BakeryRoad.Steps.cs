@@ -39,7 +39,7 @@ public static partial class BakeryRoad
         .Tap(appliance + "StartBtn");
 
     static Road Again(Road road) => road
-        .WaitFor("AgainBtn", 4)
+        .WaitUntil("the offer to bake again", () => Stage.Find("Replay")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 5)
         .Expect("the cake came out raw", () => Stage.Find("done") is null)
         .Tap("AgainBtn")
         .WaitUntil("the tin is back out of the oven", () => Stage.Find("OutOfOven/BakingTray") is not null, 3);
