@@ -17,6 +17,7 @@ public static class MarigoldMarket
         content.Scenes[GamesStallScene.Name] = GamesStallScene.Build;
         content.Scenes["LV5"] = GardenScene.Build;
         content.Scenes[SweetShopScene.Name] = SweetShopScene.Build;
+        content.Scenes["LV2"] = BakeryScene.Build;
         StationScene.AddTo(content);
         content.Scenes["称重"] = CounterScene.Scale;
         content.Scenes["收银台"] = CounterScene.Till;

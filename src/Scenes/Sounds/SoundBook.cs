@@ -39,6 +39,9 @@ public static partial class SoundBook
         ["泡泡"] = () => new Synth(0.8f).Noise(0, 0.8f, 1500, 2500, 0.15f, attack: 0.1f, decay: 3, width: 1.2f)
             .Bubbles(0, 0.7f, 10, 600, 1500).Finish(),
         ["坚果"] = () => new Synth(0.75f).Scatter(0, 0.6f, 9, 900, 1800).Finish(),
+        ["冰块"] = () => new Synth(0.7f).Bell(0, 2600, 0.25f, 0.35f).Bell(0.13f, 3150, 0.25f, 0.3f).Bell(0.3f, 2850, 0.35f, 0.25f).Finish(),
+        ["拿鸡蛋"] = () => new Synth(0.3f).Marimba(0, Note(12), 0.18f).Marimba(0.1f, Note(16), 0.2f).Finish(),
+        ["物品放置"] = () => new Synth(0.3f).Marimba(0, Note(9), 0.22f).Noise(0, 0.05f, 900, 500, 0.6f, attack: 0.002f, decay: 50).Finish(),
         ["摇晃"] = () => Shaker(1, 8),
         ["转螺丝"] = () => Ratchet(0.45f, 6, 2400),
         ["电流"] = () => new Synth(0.45f).Tone(0, 110, 0.45f, 0.5f, attack: 0.05f, decay: 2, wave: Wave.Saw, vibrato: 0.03f)

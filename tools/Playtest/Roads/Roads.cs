@@ -23,6 +23,8 @@ public static class Roads
         GamesStallRoad.LostThenWon(),
         GardenRoad.Build(),
         SweetShopRoad.Build(),
+        BakeryRoad.Build(),
+        BakeryRoad.Missed(),
         WardrobeRoad.Build(),
         FairRoad.Build(),
         HubSteps.Build(),
