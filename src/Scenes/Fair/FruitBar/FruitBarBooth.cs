@@ -25,7 +25,7 @@ public static class FruitBarBooth
     public static Node Build()
     {
         var glass = FruitBarCounter.Glass(out var pour);
-        var bottle = Tools.Tool("Bottle", $"{Folder}/bottle", 150, later: false, glass);
+        var bottle = Tools.Tool("Bottle", $"{Folder}/bottle", 190, later: false, glass);
         var dough = FruitBarCounter.Dough(out var roll, out var baked, out var tart);
         var clock = FruitBarCounter.Clock(out var ticking);
         var board = CakeBoxBoard.Build(tart, Spot("Pieces").At(FruitBarCounter.DoughPlace), $"{Folder}/Pieces", Pieces, FruitBarCounter.DoughPlace, out var puzzle);

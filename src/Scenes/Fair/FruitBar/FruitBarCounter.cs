@@ -24,7 +24,7 @@ static class FruitBarCounter
         // The holder, with the bottle in it, lies above the glass.
         var slot = Spot("Slot", look).At(-120, 280).Turned(-115);
         pour = new Lv5_3JiaJiuGame { slot = slot, jiuJingPing2 = look, shuiQingDao = stream, shuiInBeiZi = juice, outScreenPos = away };
-        var glass = Spot("Glass", stream, Picture($"{Folder}/glass").Named("Cup"), juice, away, slot).At(GlassPlace).With(pour);
+        var glass = Spot("Glass", stream, Picture($"{Folder}/glass").Named("Cup"), juice, away, slot).At(GlassPlace).Scaled(1.25f).With(pour);
         return glass;
     }
 
