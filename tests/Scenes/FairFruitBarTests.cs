@@ -49,4 +49,27 @@ public class FairFruitBarTests : StageTest
         Assert.Equal(4, pieces.Children.Count(piece => piece.Active));
         Assert.Equal(LidPicture, Preferences.GetString(PuzzleCtrl.LayoutKey));
     }
+
+    [Fact]
+    public void TracingAFruitsArrowsSwishesTheKnifeThroughItAndTheLastFruitEndsTheBooth()
+    {
+        Host.Begin(FruitBarBooth.Name);
+        Host.Run(2);
+        Assert.False(UIGroup.AlphaOf(Stage.Find("VictoryView/group_nextspring/NextBtn")) > 0.9f);
+        Stage.Find<FruitBarSteps>()!.Cut();
+        foreach (var fruit in FruitBarBooth.Fruits)
+        {
+            Assert.True(Host.RunUntil(() => Stage.Find($"{fruit}/CutArrows") is not null, 4), $"The {fruit} never came.");
+            var arrows = Stage.Find($"{fruit}/CutArrows")!.Need<ArrowOrbitBtn>();
+            Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(arrows.Node) == 1 && UIGroup.AlphaOf(arrows.btns[0]) == 1, 6), $"The {fruit}'s arrows never came.");
+            Host.Heard.Clear();
+            Host.Press(arrows.btns[0]);
+            foreach (var arrow in arrows.btns.Skip(1)) Host.MoveTo(arrow, 0.15);
+            Host.Release();
+            Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find($"{fruit}/Cut")) == 1, 4), $"The {fruit} was never cut.");
+            Assert.Single(Host.Heard, sound => sound == "shua");
+        }
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("VictoryView/group_nextspring/NextBtn")) > 0.9f, 5), "The level-complete view never came.");
+        Assert.Equal("Fair", Stage.Find<VictoryView>()!.nextSceneName);
+    }
 }
