@@ -29,6 +29,7 @@ public static class MarigoldMarket
         content.Scenes[TheatreBooth.Name] = TheatreBooth.Build;
         content.Scenes[PetWashBooth.Name] = PetWashBooth.Build;
         content.Scenes[WorkshopBooth.Name] = WorkshopBooth.Build;
+        FruitBarBooth.AddTo(content);
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);

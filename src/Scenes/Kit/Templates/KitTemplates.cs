@@ -25,7 +25,7 @@ public static class KitTemplates
 
     /// <summary>Arrows to trace in one stroke, each pointing the way to the next.</summary>
     /// <param name="arrows">Each arrow's place and the way it points, in degrees from pointing right.</param>
-    static Node Chain(string name, IEnumerable<(Vector2 At, float Way)> arrows)
+    public static Node Chain(string name, IEnumerable<(Vector2 At, float Way)> arrows)
     {
         var parent = Spot("Arrows", [.. arrows.Select((arrow, i) => Arrow(i, arrow.At, arrow.Way))]);
         return Spot(name, parent).With(new ArrowOrbitBtn { btnParent = parent });
