@@ -28,6 +28,7 @@ public static class MarigoldMarket
         content.Scenes[TheatreBooth.Name] = TheatreBooth.Build;
         content.Scenes[PetWashBooth.Name] = PetWashBooth.Build;
         content.Scenes[WorkshopBooth.Name] = WorkshopBooth.Build;
+        content.Scenes[TailorBooth.Name] = TailorBooth.Build;
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);

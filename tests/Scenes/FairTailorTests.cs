@@ -1,0 +1,38 @@
+namespace Marigold.Tests;
+
+public class FairTailorTests : StageTest
+{
+    [Fact]
+    public void TheScissorsCutTheHeartsDotsOnlyInTurnAndOnlyOnceTheClothIsOff()
+    {
+        Host.Begin(TailorBooth.Name);
+        Host.Run(2);
+        var scissors = Stage.Find("Scissors")!.Need<DragItem>();
+        var dots = Stage.Find("Dots")!.Children.ToArray();
+        Assert.False(scissors.isActive);
+
+        var arrows = Stage.Find("CutOffArrows/Arrows")!.Children;
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("CutOffArrows")) == 1, 4), "The arrows never showed.");
+        Host.Press(arrows[0]);
+        foreach (var arrow in arrows.Skip(1)) Host.MoveTo(arrow, 0.15);
+        Host.Release();
+        Assert.True(Host.RunUntil(() => scissors.isActive && !scissors.isInAction, 8), "The scissors never came out.");
+
+        // Taken straight to a later dot, the scissors cut nothing.
+        Host.Drag(scissors.Node, dots[3], 0.5);
+        Host.Run(1.5);
+        Assert.True(dots[3].Active);
+        for (var dot = 0; dot < TailorBooth.Dots; dot++)
+        {
+            if (!dots[dot].Active) continue;
+            Assert.True(Host.RunUntil(() => scissors.isActive && !scissors.isInAction, 4), $"The scissors weren't ready for dot {dot}.");
+            var (at, tool) = (HeadlessHost.Centre(dots[dot]), HeadlessHost.Centre(scissors.Node));
+            Host.Drag(tool, at, 0.5);
+            Host.Run(0.3);
+            Assert.False(dots[dot].Active, $"Dot {dot} wasn't cut; the scissors are at {HeadlessHost.Centre(scissors.Node)}, the dot at {at}.");
+            Host.Run(1.2);
+        }
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("Cushion")) > 0.9f, 8), "The cushion was never made.");
+        Assert.True(Host.RunUntil(() => Stage.Find("VictoryView")!.Need<ViewDisplay>().isShowing, 5));
+    }
+}
