@@ -3,7 +3,7 @@ namespace Marigold.Tests;
 public class FairTailorTests : StageTest
 {
     [Fact]
-    public void TheScissorsCutTheHeartsDotsOnlyInTurnAndOnlyOnceTheClothIsOff()
+    public void TheScissorsCutTheHeartsDotsOnlyInTurnOnceTheClothIsOffAndThenTheRibbonForTheBow()
     {
         Host.Begin(TailorBooth.Name);
         Host.Run(2);
@@ -33,6 +33,15 @@ public class FairTailorTests : StageTest
             Host.Run(1.2);
         }
         Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("Cushion")) > 0.9f, 8), "The cushion was never made.");
+
+        // The scissors set on the ribbon's end, the same finger chalks the line across it.
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("Ribbon")) == 1 && scissors.isActive && !scissors.isInAction, 8), "The ribbon never came.");
+        var (start, end) = (Stage.Find("Ribbon/RibbonStart")!, Stage.Find("Ribbon/RibbonEnd")!);
+        Host.Press(scissors.Node);
+        Host.MoveTo(start, 0.3);
+        Host.MoveTo(end, 0.6);
+        Host.Release();
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("Bow")) > 0.9f, 5), "The bow never went on.");
         Assert.True(Host.RunUntil(() => Stage.Find("VictoryView")!.Need<ViewDisplay>().isShowing, 5));
     }
 }

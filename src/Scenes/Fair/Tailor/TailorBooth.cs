@@ -3,7 +3,7 @@ namespace Marigold.Scenes;
 /// <summary>
 /// The fair's tailor: a length of spotted cloth hangs from its roll. Traced arrows send the scissors across to cut it
 /// off, the scissors are taken from dot to dot round the heart printed on it, and the heart cut out is stuffed into a
-/// smiling cushion.
+/// smiling cushion; last, a ribbon is chalked and cut for the cushion's bow.
 /// </summary>
 public static class TailorBooth
 {
@@ -14,7 +14,10 @@ public static class TailorBooth
     /// <summary>The dots of the heart's outline, taken clockwise from beside its top notch.</summary>
     public const int Dots = 11;
 
-    static readonly Vector2 ClothPlace = new(-180, -70), RollPlace = new(-180, 255), ShelfPlace = new(640, -260);
+    static readonly Vector2 ClothPlace = new(-180, -70), RollPlace = new(-180, 255), ShelfPlace = new(640, -260), RibbonPlace = new(560, 40);
+
+    /// <summary>The bow, from the cushion's middle: on its left lobe.</summary>
+    static readonly Vector2 BowPlace = new(-80, 150);
 
     /// <summary>The heart printed on the cloth, from the cloth's middle, and the size of its outline's steps.</summary>
     static readonly Vector2 HeartMiddle = new(0, -10);
@@ -42,11 +45,14 @@ public static class TailorBooth
         var reach = scissors.Need<ItemActionTrigger>();
         (reach.IsTriggerInOrder, reach.distance) = (true, DotReach);
 
+        var ribbon = TailorRibbon.Build(scissors.Drag(), out var tie).At(RibbonPlace);
+        var bow = Picture($"{Folder}/bow").Named("Bow").At(heart.AnchoredPosition + BowPlace).Faded();
+
         var victory = VictoryPanel.Build("Fair", [cushion]);
-        var steps = new TailorSteps { cutOff = cutOff, cloth = cloth, trim = trim, scissors = scissors.Drag(), heart = heart, cushion = cushion };
+        var steps = new TailorSteps { cutOff = cutOff, cloth = cloth, trim = trim, scissors = scissors.Drag(), heart = heart, cushion = cushion, tie = tie, bow = bow };
         var game = Spot("GameManager").With(steps).As(out var driver)
             .With(new MyGameStart { myMessage = new(driver, nameof(steps.Play), nameof(TailorSteps)) });
-        return Canvas(Name, Picture("Kit/Backdrops/room").Stretched(), Spot("Table", cloth, heart, cushion, dots).With(trim),
+        return Canvas(Name, Picture("Kit/Backdrops/room").Stretched(), Spot("Table", cloth, heart, cushion, bow, dots).With(trim), ribbon,
                 Picture($"{Folder}/roll").Named("Roll").At(RollPlace), path, chain, snipper, run, Spot("CutOff").With(cutOff), Spot("Shelf", scissors).At(ShelfPlace),
                 SharedBar.Build(), Buttons.Home(), victory, Effects.Registry(), HintLayer.Build(), game)
             .With(new PlayBGMusic { BGMusic = Tunes.Levels });

@@ -1,6 +1,6 @@
 namespace Marigold.Scenes;
 
-/// <summary>Leads the tailor from job to job: the cloth cut off its roll, the heart cut out round its dots, the cushion, and the level-complete view.</summary>
+/// <summary>Leads the tailor from job to job: the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, and the level-complete view.</summary>
 public sealed class TailorSteps : Component
 {
     /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
@@ -12,11 +12,14 @@ public sealed class TailorSteps : Component
     public required DragItem scissors;
     public required Node heart;
     public required Node cushion;
+    public required HuaXianCaiJianCtrl2 tie;
+    public required Node bow;
 
     public void Play()
     {
         cutOff.finEvent.Listen(ClothOff);
         trim.finEvent.Listen(HeartOut);
+        tie.finEvent.Listen(TieBow);
         cutOff.Play();
     }
 
@@ -28,6 +31,7 @@ public sealed class TailorSteps : Component
         trim.pointParent.MoveLocalTo(trim.pointParent.LocalPosition - drop, FadeTime);
         heart.LocalPosition -= drop;
         cushion.LocalPosition -= drop;
+        bow.LocalPosition -= drop;
         Later(() =>
         {
             // Armed only once it has come out, so that a quick finger can't take it mid-way.
@@ -49,7 +53,26 @@ public sealed class TailorSteps : Component
             MyUGUI.Fade(cushion, 1, FadeTime);
             MyUGUI.Fade(heart, 0, FadeTime);
             LevelManager.SmallSuccess(cushion);
-            Later(LevelManager.Victory);
+            Later(() =>
+            {
+                scissors.Node.Need<ViewItemDisplay>().Show();
+                Later(tie.Play);
+            });
+        });
+    }
+
+    /// <summary>The ribbon cut, its bow goes on the cushion.</summary>
+    void TieBow()
+    {
+        Guide.Instance?.End();
+        MyUGUI.Fade(tie.Node, 0, FadeTime);
+        MyUGUI.Fade(bow, 1, FadeTime);
+        LevelManager.SmallSuccess(bow);
+        Later(() =>
+        {
+            // Put away only now: the cut hands the scissors back at the moment it finishes.
+            scissors.Node.Need<ViewItemDisplay>().Hide();
+            LevelManager.Victory();
         });
     }
 

@@ -1,6 +1,7 @@
 namespace Marigold.Playtest;
 
-/// <summary>The fair's tailor: the arrows traced to cut the cloth off its roll, then the scissors taken round the heart dot by dot.</summary>
+/// <summary>The fair's tailor: the arrows traced to cut the cloth off its roll, then the scissors taken round the
+/// heart dot by dot, and the ribbon for its bow chalked and cut.</summary>
 static class TailorRoad
 {
     /// <summary>From the fair into the booth by its stall, through to the level-complete view and back to the fair.</summary>
@@ -22,6 +23,11 @@ static class TailorRoad
             // Let go, the scissors fly home before they can be taken again.
             .Wait(1.2)))
         .WaitUntil("the cushion is made", () => Stage.Find("Cushion")?.Get<UIGroup>()?.Alpha > 0.9f, 8)
+        .WaitUntil("the ribbon is out", () => UIGroup.AlphaOf(Stage.Find("Ribbon")) == 1 && BoothRoads.Armed("Scissors"), 8)
+        // One stroke: the scissors onto the ribbon's end, and on along it with the chalk that the same finger picks up there.
+        .Decide("the scissors and the chalk along the ribbon", plan => plan.PullOut("Scissors", "Ribbon/RibbonEnd",
+            HeadlessHost.Centre(Stage.Find("Ribbon/RibbonStart")!) - HeadlessHost.Centre(Stage.Find("Scissors")!), 0.8))
+        .WaitUntil("the bow is on", () => UIGroup.AlphaOf(Stage.Find("Bow")) > 0.9f, 8)
         .Then(BoothRoads.Leave);
 
     static bool Cut(int dot) => Stage.Find($"Dots/Dot{dot}")?.Active != true;
