@@ -3,7 +3,7 @@ namespace Marigold.Tests;
 public class FairTailorTests : StageTest
 {
     [Fact]
-    public void TheScissorsCutTheHeartsDotsOnlyInTurnOnceTheClothIsOffAndThenTheRibbonForTheBow()
+    public void TheCutIsChalkedThenTheHeartsDotsCutOnlyInTurnOnceTheClothIsOffAndThenTheRibbonForTheBow()
     {
         Host.Begin(TailorBooth.Name);
         Host.Run(2);
@@ -11,6 +11,13 @@ public class FairTailorTests : StageTest
         var dots = Stage.Find("Dots")!.Children.ToArray();
         Assert.False(scissors.isActive);
 
+        // The cut is chalked first, from numbered dot to dot; the arrows come only then.
+        var (chalk, marks) = (Stage.Find("MarkChalk")!.Need<DragItem>(), Stage.Find("MarkDots")!.Need<DragDrawLine>());
+        Assert.True(Host.RunUntil(() => chalk.isActive, 3), "The chalk was never ready.");
+        Host.Press(chalk.Node);
+        foreach (var dot in marks.drawPointAnims) Host.MoveTo(dot.Node, 0.4);
+        Host.Release();
+        Assert.Equal((4, 1f), (marks.count, marks.lineImg.Fill));
         var arrows = Stage.Find("CutOffArrows/Arrows")!.Children;
         Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("CutOffArrows")) == 1, 4), "The arrows never showed.");
         Host.Press(arrows[0]);

@@ -1,8 +1,8 @@
 namespace Marigold.Scenes;
 
 /// <summary>
-/// The fair's tailor: a length of spotted cloth hangs from its roll. Traced arrows send the scissors across to cut it
-/// off, the scissors are taken from dot to dot round the heart printed on it, and the heart cut out is stuffed into a
+/// The fair's tailor: a length of spotted cloth hangs from its roll. The line to cut it off along is chalked from
+/// numbered dot to dot, traced arrows send the scissors across it, the scissors are taken from dot to dot round the heart printed on it, and the heart cut out is stuffed into a
 /// smiling cushion; last, a ribbon is chalked and cut for the cushion's bow.
 /// </summary>
 public static class TailorBooth
@@ -14,7 +14,7 @@ public static class TailorBooth
     /// <summary>The dots of the heart's outline, taken clockwise from beside its top notch.</summary>
     public const int Dots = 11;
 
-    static readonly Vector2 ClothPlace = new(-180, -70), RollPlace = new(-180, 255), ShelfPlace = new(640, -260), RibbonPlace = new(560, 40);
+    static readonly Vector2 ClothPlace = new(-180, -70), RollPlace = new(-180, 255), ShelfPlace = new(640, -260), RibbonPlace = new(560, 40), ChalkPlace = new(700, 380);
 
     /// <summary>The bow, from the cushion's middle: on its left lobe.</summary>
     static readonly Vector2 BowPlace = new(-80, 150);
@@ -22,14 +22,15 @@ public static class TailorBooth
     /// <summary>The heart printed on the cloth, from the cloth's middle, and the size of its outline's steps.</summary>
     static readonly Vector2 HeartMiddle = new(0, -10);
 
-    const float DotReach = 60, NotchGap = 0.05f, HeartStep = 13, CutY = 180, CutFrom = -620, CutTo = 260, CutTime = 1.5f;
+    const float DotReach = 60, NotchGap = 0.05f, HeartStep = 13, CutY = 150, CutFrom = -620, CutTo = 260, CutTime = 1.5f;
 
     public static Node Build()
     {
         var cloth = Picture($"{Folder}/cloth").Named("Cloth").At(ClothPlace);
         var heart = Picture($"{Folder}/heart-cut").Named("Heart").At(ClothPlace + HeartMiddle + new Vector2(0, -10)).Faded();
         var cushion = Picture($"{Folder}/cushion").Named("Cushion").At(heart.Position).Faded();
-        var dots = Spot("Dots", Outline().Select(Dot)).At(ClothPlace + HeartMiddle);
+        // Shown only once the cloth is off, so that the child sees one set of dots at a time.
+        var dots = Spot("Dots", Outline().Select(Dot)).At(ClothPlace + HeartMiddle).Faded();
         var run = TailorScissors.Blades("RunScissors").Turned(-90);
         var trim = new DrawLineAndScissorsGame { pointParent = dots, jianDaoMoveSlot = run, jianDaoCtrl = run.Need<JianDaoCtrl>(), animTime = 1 };
 
@@ -40,6 +41,9 @@ public static class TailorBooth
         line.posArray = [.. path.Children];
         var cutOff = new JianDaoWithArrowBtn { jianDaoTran = snipper, btns = [chain.Need<ArrowOrbitBtn>()], movePaths = [line] };
 
+        var chalkSlot = Spot("ChalkSlot").At(ChalkPlace);
+        var marking = TailorMarking.Build(CutFrom + 80, CutTo - 60, CutY, chalkSlot, out var mark);
+
         var scissors = Tools.Tool("Scissors", $"{Folder}/scissors", 220, later: true);
         // The dots stand closer than a tool's usual reach: each is cut only once the scissors come right up to it.
         var reach = scissors.Need<ItemActionTrigger>();
@@ -49,11 +53,11 @@ public static class TailorBooth
         var bow = Picture($"{Folder}/bow").Named("Bow").At(heart.AnchoredPosition + BowPlace).Faded();
 
         var victory = VictoryPanel.Build("Fair", [cushion]);
-        var steps = new TailorSteps { cutOff = cutOff, cloth = cloth, trim = trim, scissors = scissors.Drag(), heart = heart, cushion = cushion, tie = tie, bow = bow };
+        var steps = new TailorSteps { mark = mark, cutOff = cutOff, cloth = cloth, trim = trim, scissors = scissors.Drag(), heart = heart, cushion = cushion, tie = tie, bow = bow };
         var game = Spot("GameManager").With(steps).As(out var driver)
             .With(new MyGameStart { myMessage = new(driver, nameof(steps.Play), nameof(TailorSteps)) });
         return Canvas(Name, Picture("Kit/Backdrops/room").Stretched(), Spot("Table", cloth, heart, cushion, bow, dots).With(trim), ribbon,
-                Picture($"{Folder}/roll").Named("Roll").At(RollPlace), path, chain, snipper, run, Spot("CutOff").With(cutOff), Spot("Shelf", scissors).At(ShelfPlace),
+                Picture($"{Folder}/roll").Named("Roll").At(RollPlace), marking, chalkSlot, path, chain, snipper, run, Spot("CutOff").With(cutOff), Spot("Shelf", scissors).At(ShelfPlace),
                 SharedBar.Build(), Buttons.Home(), victory, Effects.Registry(), HintLayer.Build(), game)
             .With(new PlayBGMusic { BGMusic = Tunes.Levels });
     }

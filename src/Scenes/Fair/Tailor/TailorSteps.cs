@@ -1,11 +1,12 @@
 namespace Marigold.Scenes;
 
-/// <summary>Leads the tailor from job to job: the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, and the level-complete view.</summary>
+/// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, and the level-complete view.</summary>
 public sealed class TailorSteps : Component
 {
     /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
     const float Gap = 1, FadeTime = 0.5f, DropBy = 40;
 
+    public required DragDrawLineManager mark;
     public required JianDaoWithArrowBtn cutOff;
     public required Node cloth;
     public required DrawLineAndScissorsGame trim;
@@ -17,18 +18,22 @@ public sealed class TailorSteps : Component
 
     public void Play()
     {
+        mark.finEvent.Listen(() => Later(cutOff.Play));
         cutOff.finEvent.Listen(ClothOff);
         trim.finEvent.Listen(HeartOut);
         tie.finEvent.Listen(TieBow);
-        cutOff.Play();
+        mark.Play();
     }
 
     /// <summary>Cut free, the cloth drops onto the table and the scissors come out for the heart.</summary>
     void ClothOff()
     {
+        // The chalk mark went with the strip left on the roll.
+        MyUGUI.Fade(mark.Node, 0, FadeTime);
         var drop = new Vector2(0, DropBy);
         cloth.MoveLocalTo(cloth.LocalPosition - drop, FadeTime);
         trim.pointParent.MoveLocalTo(trim.pointParent.LocalPosition - drop, FadeTime);
+        MyUGUI.Fade(trim.pointParent, 1, FadeTime);
         heart.LocalPosition -= drop;
         cushion.LocalPosition -= drop;
         bow.LocalPosition -= drop;

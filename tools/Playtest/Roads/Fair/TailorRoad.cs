@@ -1,6 +1,6 @@
 namespace Marigold.Playtest;
 
-/// <summary>The fair's tailor: the arrows traced to cut the cloth off its roll, then the scissors taken round the
+/// <summary>The fair's tailor: the cut chalked dot to dot, the arrows traced to cut the cloth off its roll, then the scissors taken round the
 /// heart dot by dot, and the ribbon for its bow chalked and cut.</summary>
 static class TailorRoad
 {
@@ -11,6 +11,9 @@ static class TailorRoad
 
     /// <summary>The booth's stretch, from the booth just opened to its level-complete view.</summary>
     public static Road Tailor(Road road) => road
+        .Then(stretch => Enumerable.Range(0, 4).Aggregate(stretch, (marks, dot) => BoothRoads.Use(marks, "MarkChalk", $"MarkDots/Dot{dot}")
+            .WaitUntil($"the chalk past dot {dot + 1}", () => Stage.Find<DragDrawLine>()?.count > dot, 3)
+            .Wait(0.8)))
         .WaitUntil("the arrows to cut along", () => Stage.Find("CutOffArrows")?.Get<UIGroup>()?.Alpha == 1, 6)
         // Only the arrow to start from is lit, and it blinks; the others light as the finger reaches them.
         .WaitUntil("the first arrow lit", () => UIGroup.AlphaOf(Stage.Find("CutOffArrows/Arrows/Arrow0")) > 0.9f, 3)
