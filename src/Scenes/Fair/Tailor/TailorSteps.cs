@@ -18,7 +18,12 @@ public sealed class TailorSteps : Component
 
     public void Play()
     {
-        mark.finEvent.Listen(() => Later(cutOff.Play));
+        mark.finEvent.Listen(() =>
+        {
+            // The chalk has done its job here; the ribbon's chalk is another.
+            MyUGUI.Fade(mark.dragItem.Node, 0, FadeTime);
+            Later(cutOff.Play);
+        });
         cutOff.finEvent.Listen(ClothOff);
         trim.finEvent.Listen(HeartOut);
         tie.finEvent.Listen(TieBow);
