@@ -30,6 +30,7 @@ public static class MarigoldMarket
         content.Scenes[PetWashBooth.Name] = PetWashBooth.Build;
         content.Scenes[WorkshopBooth.Name] = WorkshopBooth.Build;
         FruitBarBooth.AddTo(content);
+        content.Scenes[TailorBooth.Name] = TailorBooth.Build;
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);

@@ -3,8 +3,7 @@ namespace Marigold.Scenes;
 /// <summary>The booths that stand on the fairground: the scene each opens, its stall's picture and where it stands.</summary>
 public static class FairBooths
 {
-    /// <summary>The near row has three places and the far row four, at x −570, −190, 190 and 570 on y 20; the last
-    /// is still free, for the tailor.</summary>
+    /// <summary>The near row has three places and the far row four, at x −570, −190, 190 and 570 on y 20.</summary>
     public static IReadOnlyList<FairBooth> All { get; } =
     [
         new(ColouringBooth.Name, "Fair/colouring-booth", new(-440, -470)),
@@ -13,5 +12,6 @@ public static class FairBooths
         new(PetWashBooth.Name, "Fair/petwash-booth", new(-570, 20)),
         new(WorkshopBooth.Name, "Fair/workshop-booth", new(-190, 20)),
         new(FruitBarBooth.Name, "Fair/fruitbar-booth", new(190, 20)),
+        new(TailorBooth.Name, "Fair/tailor-booth", new(570, 20)),
     ];
 }

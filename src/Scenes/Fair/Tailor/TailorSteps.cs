@@ -1,0 +1,90 @@
+namespace Marigold.Scenes;
+
+/// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, and the level-complete view.</summary>
+public sealed class TailorSteps : Component
+{
+    /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
+    const float Gap = 1, FadeTime = 0.5f, DropBy = 40;
+
+    public required DragDrawLineManager mark;
+    public required JianDaoWithArrowBtn cutOff;
+    public required Node cloth;
+    public required DrawLineAndScissorsGame trim;
+    public required DragItem scissors;
+    public required Node heart;
+    public required Node cushion;
+    public required HuaXianCaiJianCtrl2 tie;
+    public required Node bow;
+
+    public void Play()
+    {
+        mark.finEvent.Listen(() =>
+        {
+            // The chalk has done its job here; the ribbon's chalk is another.
+            MyUGUI.Fade(mark.dragItem.Node, 0, FadeTime);
+            Later(cutOff.Play);
+        });
+        cutOff.finEvent.Listen(ClothOff);
+        trim.finEvent.Listen(HeartOut);
+        tie.finEvent.Listen(TieBow);
+        mark.Play();
+    }
+
+    /// <summary>Cut free, the cloth drops onto the table and the scissors come out for the heart.</summary>
+    void ClothOff()
+    {
+        // The chalk mark went with the strip left on the roll.
+        MyUGUI.Fade(mark.Node, 0, FadeTime);
+        var drop = new Vector2(0, DropBy);
+        cloth.MoveLocalTo(cloth.LocalPosition - drop, FadeTime);
+        trim.pointParent.MoveLocalTo(trim.pointParent.LocalPosition - drop, FadeTime);
+        MyUGUI.Fade(trim.pointParent, 1, FadeTime);
+        heart.LocalPosition -= drop;
+        cushion.LocalPosition -= drop;
+        bow.LocalPosition -= drop;
+        Later(() =>
+        {
+            // Armed only once it has come out, so that a quick finger can't take it mid-way.
+            scissors.Node.Need<ViewItemDisplay>().Show();
+            Later(() => trim.Play(scissors));
+        });
+    }
+
+    /// <summary>The heart lifts out of the cloth and puffs up into the cushion.</summary>
+    void HeartOut()
+    {
+        // The scissors' hint would otherwise stay pointing at the last dot.
+        Guide.Instance?.End();
+        MyUGUI.Fade(heart, 1, FadeTime);
+        MyUGUI.Fade(cloth, 0, FadeTime);
+        scissors.Node.Need<ViewItemDisplay>().Hide();
+        Later(() =>
+        {
+            MyUGUI.Fade(cushion, 1, FadeTime);
+            MyUGUI.Fade(heart, 0, FadeTime);
+            LevelManager.SmallSuccess(cushion);
+            Later(() =>
+            {
+                scissors.Node.Need<ViewItemDisplay>().Show();
+                Later(tie.Play);
+            });
+        });
+    }
+
+    /// <summary>The ribbon cut, its bow goes on the cushion.</summary>
+    void TieBow()
+    {
+        Guide.Instance?.End();
+        MyUGUI.Fade(tie.Node, 0, FadeTime);
+        MyUGUI.Fade(bow, 1, FadeTime);
+        LevelManager.SmallSuccess(bow);
+        Later(() =>
+        {
+            // Put away only now: the cut hands the scissors back at the moment it finishes.
+            scissors.Node.Need<ViewItemDisplay>().Hide();
+            LevelManager.Victory();
+        });
+    }
+
+    static void Later(Action step) => MySuperInvoke.Run(Gap, step);
+}

@@ -1,0 +1,54 @@
+namespace Marigold.Tests;
+
+public class FairTailorTests : StageTest
+{
+    [Fact]
+    public void TheCutIsChalkedThenTheHeartsDotsCutOnlyInTurnOnceTheClothIsOffAndThenTheRibbonForTheBow()
+    {
+        Host.Begin(TailorBooth.Name);
+        Host.Run(2);
+        var scissors = Stage.Find("Scissors")!.Need<DragItem>();
+        var dots = Stage.Find("Dots")!.Children.ToArray();
+        Assert.False(scissors.isActive);
+
+        // The cut is chalked first, from numbered dot to dot; the arrows come only then.
+        var (chalk, marks) = (Stage.Find("MarkChalk")!.Need<DragItem>(), Stage.Find("MarkDots")!.Need<DragDrawLine>());
+        Assert.True(Host.RunUntil(() => chalk.isActive, 3), "The chalk was never ready.");
+        Host.Press(chalk.Node);
+        foreach (var dot in marks.drawPointAnims) Host.MoveTo(dot.Node, 0.4);
+        Host.Release();
+        Assert.Equal((4, 1f), (marks.count, marks.lineImg.Fill));
+        var arrows = Stage.Find("CutOffArrows/Arrows")!.Children;
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("CutOffArrows")) == 1, 4), "The arrows never showed.");
+        Host.Press(arrows[0]);
+        foreach (var arrow in arrows.Skip(1)) Host.MoveTo(arrow, 0.15);
+        Host.Release();
+        Assert.True(Host.RunUntil(() => scissors.isActive && !scissors.isInAction, 8), "The scissors never came out.");
+
+        // Taken straight to a later dot, the scissors cut nothing.
+        Host.Drag(scissors.Node, dots[3], 0.5);
+        Host.Run(1.5);
+        Assert.True(dots[3].Active);
+        for (var dot = 0; dot < TailorBooth.Dots; dot++)
+        {
+            if (!dots[dot].Active) continue;
+            Assert.True(Host.RunUntil(() => scissors.isActive && !scissors.isInAction, 4), $"The scissors weren't ready for dot {dot}.");
+            var (at, tool) = (HeadlessHost.Centre(dots[dot]), HeadlessHost.Centre(scissors.Node));
+            Host.Drag(tool, at, 0.5);
+            Host.Run(0.3);
+            Assert.False(dots[dot].Active, $"Dot {dot} wasn't cut; the scissors are at {HeadlessHost.Centre(scissors.Node)}, the dot at {at}.");
+            Host.Run(1.2);
+        }
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("Cushion")) > 0.9f, 8), "The cushion was never made.");
+
+        // The scissors set on the ribbon's end, the same finger chalks the line across it.
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("Ribbon")) == 1 && scissors.isActive && !scissors.isInAction, 8), "The ribbon never came.");
+        var (start, end) = (Stage.Find("Ribbon/RibbonStart")!, Stage.Find("Ribbon/RibbonEnd")!);
+        Host.Press(scissors.Node);
+        Host.MoveTo(start, 0.3);
+        Host.MoveTo(end, 0.6);
+        Host.Release();
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("Bow")) > 0.9f, 5), "The bow never went on.");
+        Assert.True(Host.RunUntil(() => Stage.Find("VictoryView")!.Need<ViewDisplay>().isShowing, 5));
+    }
+}

@@ -1,0 +1,37 @@
+namespace Marigold.Playtest;
+
+/// <summary>The fair's tailor: the cut chalked dot to dot, the arrows traced to cut the cloth off its roll, then the scissors taken round the
+/// heart dot by dot, and the ribbon for its bow chalked and cut.</summary>
+static class TailorRoad
+{
+    /// <summary>From the fair into the booth by its stall, through to the level-complete view and back to the fair.</summary>
+    public static Road Visit(Road road) => road
+        .Then(stretch => FairRoad.Booth(stretch, TailorBooth.Name))
+        .Then(Tailor);
+
+    /// <summary>The booth's stretch, from the booth just opened to its level-complete view.</summary>
+    public static Road Tailor(Road road) => road
+        .Then(stretch => Enumerable.Range(0, 4).Aggregate(stretch, (marks, dot) => BoothRoads.Use(marks, "MarkChalk", $"MarkDots/Dot{dot}")
+            .WaitUntil($"the chalk past dot {dot + 1}", () => Stage.Find<DragDrawLine>()?.count > dot, 3)
+            .Wait(0.8)))
+        .WaitUntil("the arrows to cut along", () => Stage.Find("CutOffArrows")?.Get<UIGroup>()?.Alpha == 1, 6)
+        // Only the arrow to start from is lit, and it blinks; the others light as the finger reaches them.
+        .WaitUntil("the first arrow lit", () => UIGroup.AlphaOf(Stage.Find("CutOffArrows/Arrows/Arrow0")) > 0.9f, 3)
+        .Drag("along the arrows", () => Stage.Find("CutOffArrows/Arrows/Arrow0"), () => Stage.Find("CutOffArrows/Arrows")?.Children[^1], 1)
+        .WaitUntil("the cloth is cut off", () => Stage.Find("Snipper")?.Get<ViewItemDisplay>()?.isShowing == false, 6)
+        // Scissors let go right by a dot may reach the next one too, as a child's would.
+        .Then(stretch => Enumerable.Range(0, TailorBooth.Dots).Aggregate(stretch, (cuts, dot) => cuts
+            .Decide($"the scissors to dot {dot}", plan => Cut(dot) ? plan : BoothRoads.Use(plan, "Scissors", $"Dots/Dot{dot}"))
+            .WaitUntil($"dot {dot} is cut", () => Cut(dot), 3)
+            // Let go, the scissors fly home before they can be taken again.
+            .Wait(1.2)))
+        .WaitUntil("the cushion is made", () => Stage.Find("Cushion")?.Get<UIGroup>()?.Alpha > 0.9f, 8)
+        .WaitUntil("the ribbon is out", () => UIGroup.AlphaOf(Stage.Find("Ribbon")) == 1 && BoothRoads.Armed("Scissors"), 8)
+        // One stroke: the scissors onto the ribbon's end, and on along it with the chalk that the same finger picks up there.
+        .Decide("the scissors and the chalk along the ribbon", plan => plan.PullOut("Scissors", "Ribbon/RibbonEnd",
+            HeadlessHost.Centre(Stage.Find("Ribbon/RibbonStart")!) - HeadlessHost.Centre(Stage.Find("Scissors")!), 0.8))
+        .WaitUntil("the bow is on", () => UIGroup.AlphaOf(Stage.Find("Bow")) > 0.9f, 8)
+        .Then(BoothRoads.Leave);
+
+    static bool Cut(int dot) => Stage.Find($"Dots/Dot{dot}")?.Active != true;
+}
