@@ -1,6 +1,6 @@
 namespace Marigold.Scenes;
 
-/// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, and the level-complete view.</summary>
+/// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, its seam, and the level-complete view.</summary>
 public sealed class TailorSteps : Component
 {
     /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
@@ -15,6 +15,8 @@ public sealed class TailorSteps : Component
     public required Node cushion;
     public required HuaXianCaiJianCtrl2 tie;
     public required Node bow;
+    public required Node seam;
+    public required DragItem needle;
 
     public void Play()
     {
@@ -27,6 +29,7 @@ public sealed class TailorSteps : Component
         cutOff.finEvent.Listen(ClothOff);
         trim.finEvent.Listen(HeartOut);
         tie.finEvent.Listen(TieBow);
+        needle.finEvent.Listen(Sewn);
         mark.Play();
     }
 
@@ -42,6 +45,7 @@ public sealed class TailorSteps : Component
         heart.LocalPosition -= drop;
         cushion.LocalPosition -= drop;
         bow.LocalPosition -= drop;
+        seam.LocalPosition -= drop;
         Later(() =>
         {
             // Armed only once it has come out, so that a quick finger can't take it mid-way.
@@ -82,6 +86,20 @@ public sealed class TailorSteps : Component
         {
             // Put away only now: the cut hands the scissors back at the moment it finishes.
             scissors.Node.Need<ViewItemDisplay>().Hide();
+            MyUGUI.Fade(seam, 1, FadeTime);
+            needle.Node.Need<ViewItemDisplay>().Show();
+            Later(needle.Play);
+        });
+    }
+
+    /// <summary>The seam stitched shut, the needle goes away and the cushion is done.</summary>
+    void Sewn()
+    {
+        Guide.Instance?.End();
+        LevelManager.SmallSuccess(seam);
+        Later(() =>
+        {
+            needle.Node.Need<ViewItemDisplay>().Hide();
             LevelManager.Victory();
         });
     }
