@@ -3,7 +3,7 @@ namespace Marigold.Tests;
 public class FairTailorTests : StageTest
 {
     [Fact]
-    public void TheCutIsChalkedThenTheHeartsDotsCutOnlyInTurnOnceTheClothIsOffAndThenTheRibbonForTheBowAndTheSeamStitched()
+    public void TheCutIsChalkedThenTheHeartsDotsCutOnlyInTurnOnceTheClothIsOffAndThenTheRibbonForTheBowAndTheSeamStitchedAndItsEndsPicked()
     {
         Host.Begin(TailorBooth.Name);
         Host.Run(2);
@@ -76,6 +76,22 @@ public class FairTailorTests : StageTest
             Host.Run(1.2);
         }
         Assert.All(Enumerable.Range(0, seam.Length), mark => Assert.Equal(1f, UIGroup.AlphaOf(Stage.Find($"Seam/Sewn{mark}"))));
+        Assert.False(UIGroup.AlphaOf(Stage.Find("VictoryView/group_nextspring/NextBtn")) > 0.9f, "The level was complete before the loose ends were picked.");
+
+        // Each loose end picked pinches the tweezers shut, and they open again after.
+        var tweezers = Stage.Find("Tweezers")!.Need<DragItem>();
+        var half = Stage.Find("Tweezers/HalfLeft")!;
+        foreach (var loose in Stage.Find("Threads")!.Children.ToArray())
+        {
+            if (!loose.Active) continue;
+            Assert.True(Host.RunUntil(() => tweezers.isActive && !tweezers.isInAction, 6), $"The tweezers weren't ready for {loose.Name}.");
+            Host.Press(tweezers.Node);
+            Host.MoveTo(loose, 0.4);
+            Assert.True(Host.RunUntil(() => !loose.Active && MathF.Abs(half.Angles.Z - 6) < 0.5f, 0.4), $"{loose.Name} wasn't picked with a pinch.");
+            Host.Release();
+            Host.Run(1.2);
+            Assert.Equal(0f, MathF.Round(half.Angles.Z, 2));
+        }
         Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("VictoryView/group_nextspring/NextBtn")) > 0.9f, 5), "The level-complete view never came.");
     }
 }

@@ -5,7 +5,7 @@ public static class TailorNeedle
 {
     public const int Stitches = 4;
 
-    const float BallWidth = 140, NeedleWidth = 56, Poke = 40, StitchGap = 90, MarkWidth = 60, StitchReach = 60;
+    const float BallWidth = 140, NeedleWidth = 56, Poke = 40, StitchGap = 60, MarkWidth = 60, StitchReach = 60;
 
     /// <summary>The needle, hidden until the seam is played; it stitches its marks in order.</summary>
     public static Node Tool(Node seam)

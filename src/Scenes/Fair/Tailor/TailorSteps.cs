@@ -1,6 +1,6 @@
 namespace Marigold.Scenes;
 
-/// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, its seam, and the level-complete view.</summary>
+/// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, its seam, its loose ends, and the level-complete view.</summary>
 public sealed class TailorSteps : Component
 {
     /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
@@ -17,6 +17,8 @@ public sealed class TailorSteps : Component
     public required Node bow;
     public required Node seam;
     public required DragItem needle;
+    public required Node threads;
+    public required DragItem tweezers;
 
     public void Play()
     {
@@ -30,6 +32,7 @@ public sealed class TailorSteps : Component
         trim.finEvent.Listen(HeartOut);
         tie.finEvent.Listen(TieBow);
         needle.finEvent.Listen(Sewn);
+        tweezers.finEvent.Listen(Picked);
         mark.Play();
     }
 
@@ -45,7 +48,6 @@ public sealed class TailorSteps : Component
         heart.LocalPosition -= drop;
         cushion.LocalPosition -= drop;
         bow.LocalPosition -= drop;
-        seam.LocalPosition -= drop;
         Later(() =>
         {
             // Armed only once it has come out, so that a quick finger can't take it mid-way.
@@ -92,7 +94,7 @@ public sealed class TailorSteps : Component
         });
     }
 
-    /// <summary>The seam stitched shut, the needle goes away and the cushion is done.</summary>
+    /// <summary>The seam stitched shut, the needle goes away and the tweezers come for the loose ends.</summary>
     void Sewn()
     {
         Guide.Instance?.End();
@@ -100,8 +102,20 @@ public sealed class TailorSteps : Component
         Later(() =>
         {
             needle.Node.Need<ViewItemDisplay>().Hide();
-            LevelManager.Victory();
+            MyUGUI.Fade(threads, 1, FadeTime);
+            tweezers.Node.Need<ViewItemDisplay>().Show();
+            Later(tweezers.Play);
         });
+    }
+
+    /// <summary>The last loose end picked, the cushion is done.</summary>
+    void Picked()
+    {
+        Guide.Instance?.End();
+        LevelManager.SmallSuccess(cushion);
+        // Put away a breath before the view comes, which would otherwise hold it in sight mid-way.
+        tweezers.Node.Need<ViewItemDisplay>().Hide();
+        Later(LevelManager.Victory);
     }
 
     static void Later(Action step) => MySuperInvoke.Run(Gap, step);

@@ -1,7 +1,7 @@
 namespace Marigold.Playtest;
 
 /// <summary>The fair's tailor: the cut chalked dot to dot, the arrows traced to cut the cloth off its roll, then the scissors taken round the
-/// heart dot by dot, the ribbon for its bow chalked and cut, and the cushion's seam stitched.</summary>
+/// heart dot by dot, the ribbon for its bow chalked and cut, the cushion's seam stitched and its loose ends picked.</summary>
 static class TailorRoad
 {
     /// <summary>From the fair into the booth by its stall, through to the level-complete view and back to the fair.</summary>
@@ -35,7 +35,13 @@ static class TailorRoad
             .Decide($"the needle to mark {mark}", plan => Sewn(mark) ? plan : BoothRoads.Use(plan, "Needle", $"Seam/Mark{mark}"))
             .WaitUntil($"mark {mark} is stitched", () => Sewn(mark), 3)
             .Wait(1.2)))
+        .Then(stretch => Enumerable.Range(0, TailorTweezers.Threads).Aggregate(stretch, (picks, end) => picks
+            .Decide($"the tweezers to thread {end}", plan => Picked(end) ? plan : BoothRoads.Use(plan, "Tweezers", $"Threads/Thread{end}"))
+            .WaitUntil($"thread {end} is picked", () => Picked(end), 3)
+            .Wait(1.2)))
         .Then(BoothRoads.Leave);
+
+    static bool Picked(int end) => Stage.Find($"Threads/Thread{end}")?.Active != true;
 
     static bool Sewn(int mark) => Stage.Find($"Seam/Mark{mark}")?.Active != true;
 
