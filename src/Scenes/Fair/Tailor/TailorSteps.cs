@@ -84,14 +84,8 @@ public sealed class TailorSteps : Component
         MyUGUI.Fade(tie.Node, 0, FadeTime);
         MyUGUI.Fade(bow, 1, FadeTime);
         LevelManager.SmallSuccess(bow);
-        Later(() =>
-        {
-            // Put away only now: the cut hands the scissors back at the moment it finishes.
-            scissors.Node.Need<ViewItemDisplay>().Hide();
-            MyUGUI.Fade(seam, 1, FadeTime);
-            needle.Node.Need<ViewItemDisplay>().Show();
-            Later(needle.Play);
-        });
+        // Put away only then: the cut hands the scissors back at the moment it finishes.
+        Later(() => HandOver(scissors, seam, needle));
     }
 
     /// <summary>The seam stitched shut, the needle goes away and the tweezers come for the loose ends.</summary>
@@ -99,13 +93,7 @@ public sealed class TailorSteps : Component
     {
         Guide.Instance?.End();
         LevelManager.SmallSuccess(seam);
-        Later(() =>
-        {
-            needle.Node.Need<ViewItemDisplay>().Hide();
-            MyUGUI.Fade(threads, 1, FadeTime);
-            tweezers.Node.Need<ViewItemDisplay>().Show();
-            Later(tweezers.Play);
-        });
+        Later(() => HandOver(needle, threads, tweezers));
     }
 
     /// <summary>The last loose end picked, the cushion is done.</summary>
@@ -116,6 +104,15 @@ public sealed class TailorSteps : Component
         // Put away a breath before the view comes, which would otherwise hold it in sight mid-way.
         tweezers.Node.Need<ViewItemDisplay>().Hide();
         Later(LevelManager.Victory);
+    }
+
+    /// <summary>One tool is put away, the next job shows, and the tool for it comes out and is armed a breath later.</summary>
+    void HandOver(DragItem done, Node job, DragItem next)
+    {
+        done.Node.Need<ViewItemDisplay>().Hide();
+        MyUGUI.Fade(job, 1, FadeTime);
+        next.Node.Need<ViewItemDisplay>().Show();
+        Later(next.Play);
     }
 
     static void Later(Action step) => MySuperInvoke.Run(Gap, step);
