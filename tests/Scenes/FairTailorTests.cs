@@ -3,7 +3,7 @@ namespace Marigold.Tests;
 public class FairTailorTests : StageTest
 {
     [Fact]
-    public void TheCutIsChalkedThenTheHeartsDotsCutOnlyInTurnOnceTheClothIsOffAndThenTheRibbonForTheBow()
+    public void TheCutIsChalkedThenTheHeartsDotsCutOnlyInTurnOnceTheClothIsOffAndThenTheRibbonForTheBowAndTheSeamStitchedAndItsEndsPicked()
     {
         Host.Begin(TailorBooth.Name);
         Host.Run(2);
@@ -49,6 +49,49 @@ public class FairTailorTests : StageTest
         Host.MoveTo(end, 0.6);
         Host.Release();
         Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("Bow")) > 0.9f, 5), "The bow never went on.");
-        Assert.True(Host.RunUntil(() => Stage.Find("VictoryView")!.Need<ViewDisplay>().isShowing, 5));
+        // The view's own flag is set from the start; its button shows only once the level is complete.
+        Assert.False(UIGroup.AlphaOf(Stage.Find("VictoryView/group_nextspring/NextBtn")) > 0.9f, "The level was complete before the seam was sewn.");
+
+        // The needle stitches the seam's marks only in turn, and its point pushes in at each stitch.
+        var needle = Stage.Find("Needle")!.Need<DragItem>();
+        var seam = Stage.Find("Seam")!.Children.Where(child => child.Name.StartsWith("Mark", StringComparison.Ordinal)).ToArray();
+        Assert.True(Host.RunUntil(() => needle.isActive && !needle.isInAction, 8), "The needle never came out.");
+        Host.Drag(needle.Node, seam[2], 0.5);
+        Host.Run(1.5);
+        Assert.True(seam[2].Active);
+        var point = Stage.Find("Needle/NeedleArt")!;
+        for (var mark = 0; mark < seam.Length; mark++)
+        {
+            // The needle flying home over the row may stitch the next mark on its way, as a child's would.
+            if (!seam[mark].Active) continue;
+            Assert.True(Host.RunUntil(() => needle.isActive && !needle.isInAction, 4), $"The needle wasn't ready for mark {mark}.");
+            // Up beside the mark first, so that the stitch starts only with the last short move.
+            Host.Press(needle.Node);
+            Host.MoveTo(HeadlessHost.Centre(seam[mark]) + new Vector2(0, -150), 0.4);
+            var rest = point.LocalPosition;
+            Host.MoveTo(seam[mark], 0.1);
+            Assert.True(Host.RunUntil(() => point.LocalPosition.Y < rest.Y - 10, 0.3), $"The needle didn't push in at mark {mark}.");
+            Assert.False(seam[mark].Active, $"Mark {mark} wasn't stitched.");
+            Host.Release();
+            Host.Run(1.2);
+        }
+        Assert.All(Enumerable.Range(0, seam.Length), mark => Assert.Equal(1f, UIGroup.AlphaOf(Stage.Find($"Seam/Sewn{mark}"))));
+        Assert.False(UIGroup.AlphaOf(Stage.Find("VictoryView/group_nextspring/NextBtn")) > 0.9f, "The level was complete before the loose ends were picked.");
+
+        // Each loose end picked pinches the tweezers shut, and they open again after.
+        var tweezers = Stage.Find("Tweezers")!.Need<DragItem>();
+        var half = Stage.Find("Tweezers/HalfLeft")!;
+        foreach (var loose in Stage.Find("Threads")!.Children.ToArray())
+        {
+            if (!loose.Active) continue;
+            Assert.True(Host.RunUntil(() => tweezers.isActive && !tweezers.isInAction, 6), $"The tweezers weren't ready for {loose.Name}.");
+            Host.Press(tweezers.Node);
+            Host.MoveTo(loose, 0.4);
+            Assert.True(Host.RunUntil(() => !loose.Active && MathF.Abs(half.Angles.Z - 6) < 0.5f, 0.4), $"{loose.Name} wasn't picked with a pinch.");
+            Host.Release();
+            Host.Run(1.2);
+            Assert.Equal(0f, MathF.Round(half.Angles.Z, 2));
+        }
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("VictoryView/group_nextspring/NextBtn")) > 0.9f, 5), "The level-complete view never came.");
     }
 }

@@ -3,7 +3,7 @@ namespace Marigold.Scenes;
 /// <summary>
 /// The fair's tailor: a length of spotted cloth hangs from its roll. The line to cut it off along is chalked from
 /// numbered dot to dot, traced arrows send the scissors across it, the scissors are taken from dot to dot round the heart printed on it, and the heart cut out is stuffed into a
-/// smiling cushion; last, a ribbon is chalked and cut for the cushion's bow.
+/// smiling cushion; last, a ribbon is chalked and cut for the cushion's bow, the needle stitches its seam shut and the tweezers pick off the loose thread ends.
 /// </summary>
 public static class TailorBooth
 {
@@ -18,6 +18,9 @@ public static class TailorBooth
 
     /// <summary>The bow, from the cushion's middle: on its left lobe.</summary>
     static readonly Vector2 BowPlace = new(-80, 150);
+
+    /// <summary>The seam left open along the cushion's bottom, from its middle.</summary>
+    static readonly Vector2 SeamPlace = new(0, -60);
 
     /// <summary>The heart printed on the cloth, from the cloth's middle, and the size of its outline's steps.</summary>
     static readonly Vector2 HeartMiddle = new(0, -10);
@@ -51,13 +54,19 @@ public static class TailorBooth
 
         var ribbon = TailorRibbon.Build(scissors.Drag(), out var tie).At(RibbonPlace);
         var bow = Picture($"{Folder}/bow").Named("Bow").At(heart.AnchoredPosition + BowPlace).Faded();
+        // On the cushion itself, so that they move and show with it.
+        var seam = TailorNeedle.Seam(SeamPlace);
+        var needle = TailorNeedle.Tool(seam);
+        var threads = TailorTweezers.Ends(Vector2.Zero);
+        cushion.Holding(seam, threads);
+        var tweezers = TailorTweezers.Tool(threads);
 
         var victory = VictoryPanel.Build("Fair", [cushion]);
-        var steps = new TailorSteps { mark = mark, cutOff = cutOff, cloth = cloth, trim = trim, scissors = scissors.Drag(), heart = heart, cushion = cushion, tie = tie, bow = bow };
+        var steps = new TailorSteps { mark = mark, cutOff = cutOff, cloth = cloth, trim = trim, scissors = scissors.Drag(), heart = heart, cushion = cushion, tie = tie, bow = bow, seam = seam, needle = needle.Drag(), threads = threads, tweezers = tweezers.Drag() };
         var game = Spot("GameManager").With(steps).As(out var driver)
             .With(new MyGameStart { myMessage = new(driver, nameof(steps.Play), nameof(TailorSteps)) });
         return Canvas(Name, Picture("Kit/Backdrops/room").Stretched(), Spot("Table", cloth, heart, cushion, bow, dots).With(trim), ribbon,
-                Picture($"{Folder}/roll").Named("Roll").At(RollPlace), marking, chalkSlot, path, chain, snipper, run, Spot("CutOff").With(cutOff), Spot("Shelf", scissors).At(ShelfPlace),
+                Picture($"{Folder}/roll").Named("Roll").At(RollPlace), marking, chalkSlot, path, chain, snipper, run, Spot("CutOff").With(cutOff), Spot("Shelf", scissors, needle, tweezers).At(ShelfPlace),
                 SharedBar.Build(), Buttons.Home(), victory, Effects.Registry(), HintLayer.Build(), game)
             .With(new PlayBGMusic { BGMusic = Tunes.Levels });
     }

@@ -1,6 +1,6 @@
 namespace Marigold.Scenes;
 
-/// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, and the level-complete view.</summary>
+/// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, its seam, its loose ends, and the level-complete view.</summary>
 public sealed class TailorSteps : Component
 {
     /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
@@ -15,6 +15,10 @@ public sealed class TailorSteps : Component
     public required Node cushion;
     public required HuaXianCaiJianCtrl2 tie;
     public required Node bow;
+    public required Node seam;
+    public required DragItem needle;
+    public required Node threads;
+    public required DragItem tweezers;
 
     public void Play()
     {
@@ -27,6 +31,8 @@ public sealed class TailorSteps : Component
         cutOff.finEvent.Listen(ClothOff);
         trim.finEvent.Listen(HeartOut);
         tie.finEvent.Listen(TieBow);
+        needle.finEvent.Listen(Sewn);
+        tweezers.finEvent.Listen(Picked);
         mark.Play();
     }
 
@@ -78,12 +84,35 @@ public sealed class TailorSteps : Component
         MyUGUI.Fade(tie.Node, 0, FadeTime);
         MyUGUI.Fade(bow, 1, FadeTime);
         LevelManager.SmallSuccess(bow);
-        Later(() =>
-        {
-            // Put away only now: the cut hands the scissors back at the moment it finishes.
-            scissors.Node.Need<ViewItemDisplay>().Hide();
-            LevelManager.Victory();
-        });
+        // Put away only then: the cut hands the scissors back at the moment it finishes.
+        Later(() => HandOver(scissors, seam, needle));
+    }
+
+    /// <summary>The seam stitched shut, the needle goes away and the tweezers come for the loose ends.</summary>
+    void Sewn()
+    {
+        Guide.Instance?.End();
+        LevelManager.SmallSuccess(seam);
+        Later(() => HandOver(needle, threads, tweezers));
+    }
+
+    /// <summary>The last loose end picked, the cushion is done.</summary>
+    void Picked()
+    {
+        Guide.Instance?.End();
+        LevelManager.SmallSuccess(cushion);
+        // Put away a breath before the view comes, which would otherwise hold it in sight mid-way.
+        tweezers.Node.Need<ViewItemDisplay>().Hide();
+        Later(LevelManager.Victory);
+    }
+
+    /// <summary>One tool is put away, the next job shows, and the tool for it comes out and is armed a breath later.</summary>
+    void HandOver(DragItem done, Node job, DragItem next)
+    {
+        done.Node.Need<ViewItemDisplay>().Hide();
+        MyUGUI.Fade(job, 1, FadeTime);
+        next.Node.Need<ViewItemDisplay>().Show();
+        Later(next.Play);
     }
 
     static void Later(Action step) => MySuperInvoke.Run(Gap, step);

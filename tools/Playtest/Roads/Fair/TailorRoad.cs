@@ -1,7 +1,7 @@
 namespace Marigold.Playtest;
 
 /// <summary>The fair's tailor: the cut chalked dot to dot, the arrows traced to cut the cloth off its roll, then the scissors taken round the
-/// heart dot by dot, and the ribbon for its bow chalked and cut.</summary>
+/// heart dot by dot, the ribbon for its bow chalked and cut, the cushion's seam stitched and its loose ends picked.</summary>
 static class TailorRoad
 {
     /// <summary>From the fair into the booth by its stall, through to the level-complete view and back to the fair.</summary>
@@ -31,7 +31,19 @@ static class TailorRoad
         .Decide("the scissors and the chalk along the ribbon", plan => plan.PullOut("Scissors", "Ribbon/RibbonEnd",
             HeadlessHost.Centre(Stage.Find("Ribbon/RibbonStart")!) - HeadlessHost.Centre(Stage.Find("Scissors")!), 0.8))
         .WaitUntil("the bow is on", () => UIGroup.AlphaOf(Stage.Find("Bow")) > 0.9f, 8)
+        .Then(stretch => Enumerable.Range(0, TailorNeedle.Stitches).Aggregate(stretch, (stitches, mark) => stitches
+            .Decide($"the needle to mark {mark}", plan => Sewn(mark) ? plan : BoothRoads.Use(plan, "Needle", $"Seam/Mark{mark}"))
+            .WaitUntil($"mark {mark} is stitched", () => Sewn(mark), 3)
+            .Wait(1.2)))
+        .Then(stretch => Enumerable.Range(0, TailorTweezers.Threads).Aggregate(stretch, (picks, end) => picks
+            .Decide($"the tweezers to thread {end}", plan => Picked(end) ? plan : BoothRoads.Use(plan, "Tweezers", $"Threads/Thread{end}"))
+            .WaitUntil($"thread {end} is picked", () => Picked(end), 3)
+            .Wait(1.2)))
         .Then(BoothRoads.Leave);
+
+    static bool Picked(int end) => Stage.Find($"Threads/Thread{end}")?.Active != true;
+
+    static bool Sewn(int mark) => Stage.Find($"Seam/Mark{mark}")?.Active != true;
 
     static bool Cut(int dot) => Stage.Find($"Dots/Dot{dot}")?.Active != true;
 }
