@@ -14,5 +14,7 @@ public sealed class LightsUp : Component
         if (lit || lamp.OrNull() is not { Active: true }) return;
         lit = true;
         MyUGUI.Fade(Node, 0, LiftTime);
+        // Nothing more to watch for.
+        Enabled = false;
     }
 }

@@ -27,6 +27,8 @@ public sealed class StepForward : Component
         forward = true;
         foreach (var figure in figures) figure.LoadData();
         Fade(0);
+        // The story's end brings them back; there is nothing more to watch for.
+        Enabled = false;
     }
 
     void Fade(float alpha)
