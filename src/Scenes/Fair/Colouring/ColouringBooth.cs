@@ -19,7 +19,7 @@ public static class ColouringBooth
         pictures.finEvent.Listen(victory.InChildren<VictoryView>()!.Victory);
 
         var game = Spot("GameManager").With(new MyGameStart { myMessage = new(bucket, nameof(paint.Play), nameof(YouQiTongGame)) });
-        var room = Sheet("Room", Picture("Kit/Backdrops/room").Stretched(), Picture("Fair/Colouring/easel").Named("Easel").Sized(874, 943).At(0, -40));
+        var room = Sheet("Room", Picture("Fair/Colouring/studio").Stretched(), Picture("Fair/Colouring/easel").Named("Easel").Sized(874, 943).At(0, -40));
         return Canvas(Name, room, bucket, page, SharedBar.Build(), Buttons.Home(), SettingsFan.Build(), victory, Effects.Registry(), HintLayer.Build(), game)
             .With(new PlayBGMusic { BGMusic = Tunes.Levels });
     }
