@@ -106,7 +106,7 @@ public static partial class BakeryRoad
     }
 
     /// <summary>Waits for a tray's container to fly in, and carries it to its stand beside the vessel.</summary>
-    static Road Carry(Road road, string container) => road
+    public static Road Carry(Road road, string container) => road
         .WaitUntil($"{container} has flown in", () => Stage.Find(container)?.Get<FollowMouse>() is { Enabled: true }, 8)
         .Wait(0.6)
         .Drag(container, () => Stage.Find(container), () => Stage.Find(container + "Stand"))

@@ -1,7 +1,8 @@
 namespace Marigold.Scenes;
 
 /// <summary>
-/// The fair's fruit bar: a bottle of juice is poured into a glass, the dough is rolled flat and baked while the clock
+/// The fair's fruit bar: a bottle of juice is poured into a glass, a tray brings a jug of milk that pours into the
+/// milkshake glass and a bottle of strawberry syrup drizzles into it, the dough is rolled flat and baked while the clock
 /// ticks, a fruit picture is laid on the baked tart, and four fruits are cut with the knife, one after another.
 /// </summary>
 public static class FruitBarBooth
@@ -16,6 +17,9 @@ public static class FruitBarBooth
     /// <summary>The fruits cut on the chopping board, one a round; each is named after its pictures.</summary>
     public static readonly string[] Fruits = ["apple", "orange", "melon", "kiwi"];
 
+    /// <summary>Where the bottles stand: the juice at first, and the syrup once the juice bottle has gone.</summary>
+    static readonly Vector2 BottlePlace = new(-780, -170);
+
     public static void AddTo(GameContent content)
     {
         content.Scenes[Name] = Build;
@@ -26,6 +30,8 @@ public static class FruitBarBooth
     {
         var glass = FruitBarCounter.Glass(out var pour);
         var bottle = Tools.Tool("Bottle", $"{Folder}/bottle", 190, later: false, glass);
+        var shake = FruitBarCounter.Shake(out var jug, out var milk, out var drizzle);
+        var syrup = Tools.Tool("Syrup", $"{Folder}/syrup-bottle", 160, later: true, shake);
         var dough = FruitBarCounter.Dough(out var roll, out var baked, out var tart);
         var clock = FruitBarCounter.Clock(out var ticking);
         var board = CakeBoxBoard.Build(tart, Spot("Pieces").At(FruitBarCounter.DoughPlace), $"{Folder}/Pieces", Pieces, FruitBarCounter.DoughPlace, out var puzzle);
@@ -33,13 +39,14 @@ public static class FruitBarBooth
         puzzle.saveKey = "";
         puzzle.enoughtCount = 3;
         var builder = Spot("FreeBuild", board[0]).With(new ViewItemDisplay()).With(new Lv6ShuiGuoGameCtrl(), out var build);
-        var counter = Sheet("Counter", glass, Spot("BottleShelf", bottle).At(-780, -170), dough, puzzle.factoryArea, clock, builder, board[1]);
+        var counter = Sheet("Counter", glass, Spot("BottleShelf", bottle).At(BottlePlace), shake,
+            Spot("SyrupShelf", syrup).At(BottlePlace), dough, puzzle.factoryArea, clock, builder, board[1], jug.Node);
         var cutting = FruitBarCutting.Build(out var rounds);
 
         var victory = VictoryPanel.Build("Fair", [dough]);
         var steps = new FruitBarSteps
         {
-            bottle = bottle.Drag(), pour = pour, roll = roll, clock = ticking, baked = baked, board = build, counter = counter,
+            bottle = bottle.Drag(), pour = pour, jug = jug, milk = milk, syrup = syrup.Drag(), drizzle = drizzle, roll = roll, clock = ticking, baked = baked, board = build, counter = counter,
             cutting = cutting, rounds = rounds,
         };
         var game = Spot("GameManager").With(steps).As(out var manager)

@@ -1,13 +1,21 @@
 namespace Marigold.Scenes;
 
-/// <summary>Leads the fruit bar from job to job: the pour, the rolling, the baking, the fruit picture, and the cutting.</summary>
+/// <summary>Leads the fruit bar from job to job: the juice, the milk and the syrup, the rolling, the baking, the fruit picture, and the cutting.</summary>
 public sealed class FruitBarSteps : Component
 {
     /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
-    const float Gap = 1, BakeTime = 0.5f;
+    const float Gap = 1, BakeTime = 0.5f, MilkTime = 1;
 
     public required DragItem bottle;
     public required Lv5_3JiaJiuGame pour;
+
+    /// <summary>The tray that brings the milk jug, and the milk that rises in the milkshake glass while it pours.</summary>
+    public required ItemFlyInOut jug;
+    public required Node milk;
+
+    /// <summary>The syrup bottle, which comes onto the shelf once the milk is in, and its drizzle.</summary>
+    public required DragItem syrup;
+    public required Lv5_3JiaJiuGame2 drizzle;
     public required GanMianCtrl roll;
     public required ClockCtrl clock;
     public required Node baked;
@@ -20,7 +28,10 @@ public sealed class FruitBarSteps : Component
 
     public void Play()
     {
-        pour.finEvent.Listen(() => Later(Roll));
+        pour.finEvent.Listen(() => Later(jug.Play));
+        jug.mainItem.Need<DaoYeTi>().startEvent.Listen(() => MyUGUI.Fade(milk, 1, MilkTime));
+        jug.finEvent.Listen(() => Later(Syrup));
+        drizzle.finEvent.Listen(() => Later(Roll));
         roll.finEvent.Listen(() => Later(Bake));
         bottle.Play();
     }
@@ -34,6 +45,13 @@ public sealed class FruitBarSteps : Component
             counter.Active = false;
             cutting.Active = true;
         }, rounds.Play);
+    }
+
+    /// <summary>Armed only once it stands on the shelf, so that a quick finger can't take it on its way in.</summary>
+    void Syrup()
+    {
+        syrup.Node.Need<ViewItemDisplay>().Show();
+        Later(syrup.Play);
     }
 
     void Roll()

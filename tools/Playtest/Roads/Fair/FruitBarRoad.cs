@@ -1,6 +1,6 @@
 namespace Marigold.Playtest;
 
-/// <summary>The fair's fruit bar: the juice poured, the dough rolled and baked, a fruit picture laid on the tart and four fruits cut.</summary>
+/// <summary>The fair's fruit bar: the juice poured, the milk jug carried in and the syrup drizzled, the dough rolled and baked, a fruit picture laid on the tart and four fruits cut.</summary>
 static class FruitBarRoad
 {
     /// <summary>The pieces of the picture, and where on the tart the hand carries each: its top rim, its middle or its bottom rim.</summary>
@@ -16,6 +16,10 @@ static class FruitBarRoad
     public static Road FruitBar(Road road) => road
         .Then(stretch => BoothRoads.Use(stretch, "Bottle", "Glass"))
         .WaitUntil("the glass is full", () => Alpha("Glass/Juice") == 1, 5)
+        .Then(stretch => BakeryRoad.Carry(stretch, "MilkJug"))
+        .Expect("the milk is in", () => Alpha("Shake/Milk") == 1)
+        .Then(stretch => BoothRoads.Use(stretch, "Syrup", "Shake"))
+        .WaitUntil("the milk has turned pink", () => Alpha("Shake/Pink") == 1 && Alpha("Shake/Milk") == 0, 5)
         .Then(stretch => new[] { "RollDown", "RollUp" }.Aggregate(stretch, (strokes, chain) => Trace(strokes, "Dough", chain)))
         .WaitUntil("the clock ticks while the tart bakes", () => Stage.Find("Clock")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 10)
         .WaitUntil("the palette is up", () => Stage.Find("Palette")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 10)
