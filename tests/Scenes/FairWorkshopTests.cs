@@ -25,6 +25,14 @@ public class FairWorkshopTests : StageTest
         Host.Release();
     }
 
+    /// <summary>Waits for the tool, lets it go on its place unless it found the place by itself, and turns the ring there.</summary>
+    void Use(DragItem tool, string place, string ring)
+    {
+        Host.RunUntil(() => tool.isActive && !tool.isInAction || UIGroup.AlphaOf(Stage.Find(ring)) == 1, 6);
+        if (UIGroup.AlphaOf(Stage.Find(ring)) < 1) Carry(tool.Node, Stage.Find(place)!);
+        Turn(ring);
+    }
+
     [Fact]
     public void EachJobOpensOnlyWhenTheOneBeforeIsDone()
     {
@@ -36,27 +44,46 @@ public class FairWorkshopTests : StageTest
         Assert.False(wrench.isActive);
         Assert.DoesNotContain(wires, wire => Plug(wire).isActive);
         Assert.False(dial.Node.Need<ViewItemDisplay>().isShowing);
+        AssertNear(0, UIGroup.AlphaOf(Stage.Find("Robot/Lid")));
 
         Carry(driver.Node, Stage.Find("Cover")!);
         for (var screw = 0; screw < 4; screw++) Turn($"Screw{screw}Ring");
-        Assert.True(Host.RunUntil(() => wrench.isActive, 6), "The wrench never came out.");
-        Assert.Null(Stage.Find("Robot/Cover"));
-        Assert.DoesNotContain(wires, wire => Plug(wire).isActive);
-
-        foreach (var bolt in new[] { 1, 0 })
-        {
-            Host.RunUntil(() => wrench.isActive && !wrench.isInAction || UIGroup.AlphaOf(Stage.Find($"Bolt{bolt}Ring")) == 1, 3);
-            if (UIGroup.AlphaOf(Stage.Find($"Bolt{bolt}Ring")) < 1) Carry(wrench.Node, Stage.Find($"Bolt{bolt}")!);
-            Turn($"Bolt{bolt}Ring");
-        }
         Assert.True(Host.RunUntil(() => wires.All(wire => Plug(wire).isActive), 6), "The wires were never ready.");
-        Assert.False(dial.isPlaying);
+        Assert.Null(Stage.Find("Robot/Cover"));
+        Assert.False(driver.isActive);
+        Assert.False(wrench.isActive);
 
+        // A plug let go on a socket of another colour goes home and counts for nothing.
+        Carry(Plug("Red").Node, Stage.Find("Sockets/Blue")!);
+        Host.Run(0.6);
+        Assert.Equal(0, Stage.Find<DianXianGame>()!.score);
         foreach (var wire in wires)
         {
             Carry(Plug(wire).Node, Stage.Find($"Sockets/{wire}")!);
             Host.Run(0.6);
         }
+        Assert.True(Host.RunUntil(() => driver.isActive && !driver.isInAction, 6), "The screwdriver was never wanted for the cover.");
+        AssertNear(1, UIGroup.AlphaOf(Stage.Find("Robot/Lid")));
+        Assert.False(wrench.isActive);
+
+        Carry(driver.Node, Stage.Find("Lid")!);
+        for (var screw = 0; screw < 4; screw++) Turn($"LidScrew{screw}Ring");
+        // Driven home, the cover's screws stay on it, sitting flat.
+        Assert.True(Host.RunUntil(() => wrench.isActive, 8), "The wrench never came out.");
+        for (var screw = 0; screw < 4; screw++)
+        {
+            var front = Stage.Find($"Lid/LidScrew{screw}/Front")!;
+            AssertNear(1, front.Scale.X);
+            Assert.Equal(1, UIGroup.AlphaOf(Stage.Find($"Lid/LidScrew{screw}")));
+        }
+        Assert.False(Stage.Find("Bolt0")!.Need<ViewItemDisplay>().isShowing);
+
+        Use(wrench, "Rusty", "RustyRing");
+        Assert.True(Host.RunUntil(() => Stage.Find("Bolt0")!.Need<ViewItemDisplay>().isShowing, 4), "The new bolt never came.");
+        Assert.False(Stage.Find("Rusty")!.Need<ViewItemDisplay>().isShowing);
+        Assert.False(dial.isPlaying);
+        foreach (var bolt in new[] { 1, 0 }) Use(wrench, $"Bolt{bolt}", $"Bolt{bolt}Ring");
+
         Assert.True(Host.RunUntil(() => dial.isPlaying, 4), "The dial never turned.");
         AssertNear(0, UIGroup.AlphaOf(Stage.Find("Robot/EyesOn")));
         for (var tap = 0; tap < 3; tap++)

@@ -19,23 +19,29 @@ static class WorkshopParts
     const float SocketReach = 32;
 
     /// <summary>The chest cover with its four screws; one drop of the screwdriver on it turns them out one after another.</summary>
-    public static Node Cover(out LuoSiDaoTotalCtrl total)
+    public static Node Cover(out LuoSiDaoTotalCtrl total) =>
+        Screwed("Cover", Corners.Select((at, i) => (ScrewDrop)ScrewOut($"Screw{i}", at)).ToArray(), out total);
+
+    /// <summary>
+    /// The cover put back after the wires, out of sight until then: its four screws stand out of their holes, and one drop
+    /// of the screwdriver drives them home the other way, one after another. Driven home, they stay.
+    /// </summary>
+    public static Node Lid(out LuoSiDaoTotalCtrl total) =>
+        Screwed("Lid", Corners.Select((at, i) => (ScrewDrop)ScrewIn($"LidScrew{i}", at)).ToArray(), out total).Faded();
+
+    static Node Screwed(string name, ScrewDrop[] screws, out LuoSiDaoTotalCtrl total)
     {
-        var screws = Corners.Select((at, i) => Screw($"Screw{i}", at)).ToArray();
-        var cover = Picture($"{Folder}/panel").Named("Cover").At(WorkshopBooth.Chest).Holding(screws.Select(screw => screw.Node));
+        var cover = Picture($"{Folder}/panel").Named(name).At(WorkshopBooth.Chest).Holding(screws.Select(screw => screw.Node));
         total = new LuoSiDaoTotalCtrl { anim1 = screws[0], anim2 = screws[1], anim3 = screws[2], anim4 = screws[3] };
         cover.Add(total);
         return cover;
     }
 
     /// <summary>A screw: the driver stands in it while the ring under the finger is turned, and it comes out when done.</summary>
-    static Lv2ShuGuiLuoSiAnim Screw(string name, Vector2 at)
+    static Lv2ShuGuiLuoSiAnim ScrewOut(string name, Vector2 at)
     {
         var (front, lying) = (Picture($"{Folder}/screw").Named("Front").Wide(80), Picture($"{Folder}/screw-out").Named("Out").Wide(90).At(0, -10));
-        var frames = Spot("Twist", Picture($"{Folder}/twist").Wide(110).At(0, 40), Picture($"{Folder}/twist").Wide(110).At(0, 40).Mirrored());
-        frames.With(new UIFrameAnim { imgs = [.. frames.Children], autoStart = false }, out var twist);
-        // The turning arrows belong to the driver in the screw, so that they are seen only with it.
-        var standing = Spot("DriverIn", Picture($"{Folder}/screwdriver").Wide(200).Turned(-90).At(0, 100), frames);
+        var (standing, twist) = DriverIn();
         var screw = new Lv2ShuGuiLuoSiAnim
         {
             slot = Spot("Slot").At(0, 100), luoSiFuShi = front, luoSiCeShi = lying, luoSiDao = standing, luoSiDaoAnim = twist,
@@ -46,16 +52,57 @@ static class WorkshopParts
         return screw;
     }
 
+    /// <summary>A screw standing out of its hole, which the driver turns the other way until it sits flat; it stays when done.</summary>
+    static Lv2ShuGuiLuoSiAnim2 ScrewIn(string name, Vector2 at)
+    {
+        var front = Picture($"{Folder}/screw-proud").Named("Front").Wide(80);
+        var (standing, twist) = DriverIn();
+        var screw = new Lv2ShuGuiLuoSiAnim2
+        {
+            slot = Spot("Slot").At(0, 100), luoSiFuShi = front, luoSiDao = standing, HideWhenFinish = false,
+            rotatingTouchControl = Ring($"{name}Ring"), luoSiDaoAnim = twist,
+        };
+        Spot(name, Picture($"{Folder}/screw-hole").Named("Hole").Wide(80), front, standing, screw.slot, screw.rotatingTouchControl.Node).At(at)
+            .With(screw, new ViewItemDisplay { HideAtStart = false, ShowAtStart = true });
+        return screw;
+    }
+
+    /// <summary>The driver standing in a screw, with its turning arrows, which belong to it so that they are seen only with it.</summary>
+    static (Node Standing, UIFrameAnim Twist) DriverIn()
+    {
+        var frames = Spot("Twist", Picture($"{Folder}/twist").Wide(110).At(0, 40), Picture($"{Folder}/twist").Wide(110).At(0, 40).Mirrored());
+        frames.With(new UIFrameAnim { imgs = [.. frames.Children], autoStart = false }, out var twist);
+        return (Spot("DriverIn", Picture($"{Folder}/screwdriver").Wide(200).Turned(-90).At(0, 100), frames), twist);
+    }
+
     /// <summary>A loose bolt of a foot, tightened with the wrench; the tight bolt stays behind when the loose one's view goes.</summary>
     /// <returns>The bolt's target, then the tight look that outlives it.</returns>
-    public static Node[] Bolt(string name, Vector2 at, out BanShouLuoSiAnim bolt)
+    /// <param name="later">Out of sight until the foot is ready for it.</param>
+    public static Node[] Bolt(string name, Vector2 at, bool later, out BanShouLuoSiAnim bolt)
     {
         var (loose, tight) = (Picture($"{Folder}/bolt-loose").Named("Loose").Wide(110), Picture($"{Folder}/bolt-tight").Named($"{name}Tight").Wide(110).At(at));
         var holder = Spot("Holder").At(0, 100);
         var rocker = Spot("Rocker", holder);
         bolt = new BanShouLuoSiAnim { luoSiFuShi = loose, luoSiCeShi = tight, dragItemRotateSlot = rocker, dragItemSlot = holder, rotatingTouchControl = Ring($"{name}Ring") };
-        var target = Spot(name, loose, rocker, bolt.rotatingTouchControl.Node).At(at).With(bolt, new ViewItemDisplay { HideAtStart = false, ShowAtStart = true });
+        var target = Spot(name, loose, rocker, bolt.rotatingTouchControl.Node).At(at).With(bolt, new ViewItemDisplay { HideAtStart = later, ShowAtStart = !later });
         return [target, tight];
+    }
+
+    /// <summary>
+    /// The old rusty bolt in a foot, screwed down until the wrench is on it; then it stands up and is turned the other way
+    /// until it is loose, and goes.
+    /// </summary>
+    public static Node RustyBolt(string name, Vector2 at, out BanShouLuoSiAnim2 bolt)
+    {
+        var (loose, down) = (Picture($"{Folder}/bolt-rusty-loose").Named("Loose").Wide(110), Picture($"{Folder}/bolt-rusty").Named("Down").Wide(110));
+        var holder = Spot("Holder").At(0, 100);
+        var rocker = Spot("Rocker", holder);
+        bolt = new BanShouLuoSiAnim2
+        {
+            luoSiFuShi = loose, luoSiCeShi = down, rotatingTouchControl = Ring($"{name}Ring"), dragItemRotateSlot = rocker, dragItemSlot = holder,
+            HideWhenFinish = true,
+        };
+        return Spot(name, down, loose, rocker, bolt.rotatingTouchControl.Node).At(at).With(bolt, new ViewItemDisplay { HideAtStart = false, ShowAtStart = true });
     }
 
     /// <summary>The ring that a finger turns round and round; it shows only while its screw or bolt is being turned.</summary>
@@ -84,12 +131,15 @@ static class WorkshopParts
         var stubs = Colours.Select((wire, i) => Patch($"{wire.Name}Stub", wire.Colour).Sized(StubLength, WireWidth).At(anchors[i].AnchoredPosition - new Vector2(StubLength / 2 - 10, 0)));
         for (var i = 0; i < sockets.Length; i++) sockets[i].Holding(before[i], after[i]);
         var line = Patch("Wire", Palette.Paper).Sized(WireWidth, 100);
+        var band = new DrawLineManager { image = line.Need<Picture>(), endPos = plugs[0].Node };
+        // Each socket takes only the plug of its own colour, and sends any other home.
+        for (var i = 0; i < sockets.Length; i++) sockets[i].Add(new JieXianZhuAnim { beforeXian = before[i], afterXian = after[i], dragLine = band });
         game = new DianXianGame
         {
             dragItems = plugs, jieXianZhuArray = sockets, colors = [.. Colours.Select(wire => wire.Colour)],
-            beforeDianXianArray = before, afterDianXianArray = after, drawLineManager = new DrawLineManager { image = line.Need<Picture>(), endPos = plugs[0].Node },
+            beforeDianXianArray = before, afterDianXianArray = after, drawLineManager = band,
         };
-        return Spot("Works", Spot("Stubs", stubs), Spot("Sockets", sockets), Spot("Band", line).With(game.drawLineManager), Spot("Leads", anchors)).At(WorkshopBooth.Chest).With(game);
+        return Spot("Works", Spot("Stubs", stubs), Spot("Sockets", sockets), Spot("Band", line).With(band), Spot("Leads", anchors)).At(WorkshopBooth.Chest).With(game);
     }
 
     /// <summary>The wire left plugged in, from its lead to the socket's side, in the socket's own place.</summary>
