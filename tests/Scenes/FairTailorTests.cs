@@ -3,7 +3,7 @@ namespace Marigold.Tests;
 public class FairTailorTests : StageTest
 {
     [Fact]
-    public void TheCutIsChalkedThenTheHeartsDotsCutOnlyInTurnOnceTheClothIsOffAndThenTheRibbonForTheBowAndTheSeamStitchedAndItsEndsPicked()
+    public void TheCutIsChalkedThenTheHeartsDotsCutOnlyInTurnOnceTheClothIsOffAndThenTheRibbonForTheBowAndTheSeamStitchedAndItsEndsPickedAndLastTheMaskCutOutOfTheParcelsCloth()
     {
         Host.Begin(TailorBooth.Name);
         Host.Run(2);
@@ -92,6 +92,34 @@ public class FairTailorTests : StageTest
             Host.Run(1.2);
             Assert.Equal(0f, MathF.Round(half.Angles.Z, 2));
         }
+        Assert.False(UIGroup.AlphaOf(Stage.Find("VictoryView/group_nextspring/NextBtn")) > 0.9f, "The level was complete before the mask was cut.");
+
+        // The scissors run along the parcel's tape, and a moment later its flaps swing up and the blue cloth is there.
+        var (left, right) = (Stage.Find("Parcel/FlapLeft")!, Stage.Find("Parcel/FlapRight")!);
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("Parcel")) == 1 && scissors.isActive && !scissors.isInAction, 8), "The parcel never came.");
+        Host.Press(scissors.Node);
+        Host.MoveTo(Stage.Find("Parcel/Tape/TapeStart")!, 0.3);
+        Host.MoveTo(Stage.Find("Parcel/Tape/TapeEnd")!, 0.6);
+        Host.Release();
+        Assert.True(Host.RunUntil(() => MathF.Abs(left.WorldAngle - 90) < 1 && MathF.Abs(right.WorldAngle - 270) < 1, 3), "The flaps never swung open.");
+        var mask = Stage.Find("Mask")!;
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(mask) == 1, 3), "The mask's cloth never showed.");
+
+        // Each side is chalked from corner to corner, then the snipping scissors run along it and its strip falls away.
+        var figure = mask.Find("MaskCloth")!.Need<KeyframeFigure>();
+        for (var side = 0; side < TailorMask.Sides; side++)
+        {
+            var (corner, strip) = (mask.Find($"MaskCuts/Side{side}")!, mask.Find($"MaskCloth/Scrap{side}")!);
+            Assert.True(Host.RunUntil(() => scissors.isActive && !scissors.isInAction, 6), $"The scissors weren't ready for side {side}.");
+            Assert.Equal(1f, UIGroup.AlphaOf(strip));
+            Host.Press(scissors.Node);
+            Host.MoveTo(corner, 0.3);
+            Host.MoveTo(corner.Find("End")!, 0.6);
+            Host.Release();
+            Assert.True(Host.RunUntil(() => figure.Playing == $"kouzhao_1_{side + 1}_animation", 1), $"Side {side} played no cut.");
+            Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(strip) == 0, 2), $"The strip beyond side {side} never fell away.");
+        }
+        Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(mask.Find("MaskCloth/Loops")) == 1, 4), "The mask never got its loops.");
         Assert.True(Host.RunUntil(() => UIGroup.AlphaOf(Stage.Find("VictoryView/group_nextspring/NextBtn")) > 0.9f, 5), "The level-complete view never came.");
     }
 }

@@ -126,6 +126,40 @@ public class CuttingTests : ToolDropTest
         Assert.True(Host.RunUntil(() => finished() == 1, 1));
     }
 
+    [Theory]
+    [InlineData("snip", 0.5f)]
+    [InlineData("", 0f)]
+    public void EachCutPlaysItsClipOnTheFigureAndACutWithoutOneLetsTheToolGoAtOnce(string clip, float release)
+    {
+        var f = new Line(this);
+        var scrap = Patch("Scrap", Palette.Leaf).Sized(100, 40);
+        var figure = Spot("Figure", scrap).Off().With(new KeyframeFigure
+        {
+            clips = [new("snip", new KeyframeTrack("Scrap", new Keyframe(0, Vector2.Zero), new Keyframe(0.4f, new(0, -200), 30, 1, 0)))],
+        }, out var player);
+        var cuts = new HuaXianCaiJianCtrl { anim = player, huaXianCaiJianAnims = [f.Cut], animNameArray = [clip], dragItem = f.Knife };
+        Show(Spot("Cuts").With(cuts), figure);
+        var (cut, finished) = (Count(f.Cut.animEvent), Count(cuts.finEvent));
+
+        cuts.Play();
+        Assert.Equal([f.Point], f.Knife.targetTrans);
+        Assert.Equal((1f, true), (Alpha(cuts.Node), cuts.Node.Need<UIGroup>().BlocksTouches));
+        Drop(f.Knife, f.Point);
+        Host.Run(0.05);
+        Host.MoveTo(f.End, 0.4);
+        Assert.True(Host.RunUntil(() => cut() == 1, 1), "The line was never cut.");
+        var cutAt = Clock.Now;
+        Assert.Equal(clip != "", figure.Active);
+        Assert.Equal(clip == "" ? null : clip, player.Playing);
+        Host.Release();
+        Assert.True(Host.RunUntil(() => finished() == 1, 1), "The cuts never finished.");
+        AssertNear(release, (float)(Clock.Now - cutAt), 0.035f);
+        Assert.Equal((0f, false), (Alpha(cuts.Node), cuts.Node.Need<UIGroup>().BlocksTouches));
+        if (clip == "") return;
+        Host.Run(0.5);
+        Assert.Equal((new Vector2(0, -200), 0f), (scrap.LocalPosition, Alpha(scrap)));
+    }
+
     [Fact]
     public void TheTweezersPinchAndOpenAndTheNeedleStitchesInAndBack()
     {

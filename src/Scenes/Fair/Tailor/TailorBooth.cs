@@ -16,6 +16,9 @@ public static class TailorBooth
 
     static readonly Vector2 ClothPlace = new(-180, -70), RollPlace = new(-180, 255), ShelfPlace = new(640, -260), RibbonPlace = new(560, 40), ChalkPlace = new(700, 380);
 
+    /// <summary>Where the parcel and the mask's cloth lie on the table, and the chair that the finished cushion sits on, from the table.</summary>
+    static readonly Vector2 ParcelPlace = new(-180, -120), CushionSeat = new(-620, -320);
+
     /// <summary>The bow, from the cushion's middle: on its left lobe.</summary>
     static readonly Vector2 BowPlace = new(-80, 150);
 
@@ -61,11 +64,17 @@ public static class TailorBooth
         cushion.Holding(seam, threads);
         var tweezers = TailorTweezers.Tool(threads);
 
-        var victory = VictoryPanel.Build("Fair", [cushion]);
-        var steps = new TailorSteps { mark = mark, cutOff = cutOff, cloth = cloth, trim = trim, scissors = scissors.Drag(), heart = heart, cushion = cushion, tie = tie, bow = bow, seam = seam, needle = needle.Drag(), threads = threads, tweezers = tweezers.Drag() };
+        // Last, the parcel with the mask's cloth comes where the cloth was, and the cushion goes to sit on the chair.
+        var parcel = TailorParcel.Build(scissors.Drag(), out var tape, out var lid).At(ParcelPlace);
+        var mask = TailorMask.Build(scissors.Drag(), out var maskCuts, out var loops).At(ParcelPlace);
+
+        var victory = VictoryPanel.Build("Fair", [cushion, mask]);
+        var steps = new TailorSteps { mark = mark, cutOff = cutOff, cloth = cloth, trim = trim, scissors = scissors.Drag(), heart = heart, cushion = cushion, tie = tie, bow = bow, seam = seam, needle = needle.Drag(), threads = threads, tweezers = tweezers.Drag(),
+            cushionSeat = CushionSeat, parcel = parcel, tape = tape, mask = mask, maskCuts = maskCuts, loops = loops };
         var game = Spot("GameManager").With(steps).As(out var driver)
             .With(new MyGameStart { myMessage = new(driver, nameof(steps.Play), nameof(TailorSteps)) });
-        return Canvas(Name, Picture("Kit/Backdrops/room").Stretched(), Spot("Table", cloth, heart, cushion, bow, dots).With(trim), ribbon,
+        lid.finishMessage = new(driver, nameof(steps.Opened), nameof(TailorSteps));
+        return Canvas(Name, Picture($"{Folder}/shop").Stretched(), Spot("Table", cloth, heart, cushion, bow, dots, parcel, mask).With(trim), ribbon,
                 Picture($"{Folder}/roll").Named("Roll").At(RollPlace), marking, chalkSlot, path, chain, snipper, run, Spot("CutOff").With(cutOff), Spot("Shelf", scissors, needle, tweezers).At(ShelfPlace),
                 SharedBar.Build(), Buttons.Home(), victory, Effects.Registry(), HintLayer.Build(), game)
             .With(new PlayBGMusic { BGMusic = Tunes.Levels });

@@ -1,10 +1,11 @@
 namespace Marigold.Scenes;
 
-/// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, its seam, its loose ends, and the level-complete view.</summary>
+/// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, its seam,
+/// its loose ends, then the parcel's tape, the mask cut out of the cloth inside, and the level-complete view.</summary>
 public sealed class TailorSteps : Component
 {
     /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
-    const float Gap = 1, FadeTime = 0.5f, DropBy = 40;
+    const float Gap = 1, FadeTime = 0.5f, DropBy = 40, SeatedSize = 0.55f;
 
     public required DragDrawLineManager mark;
     public required JianDaoWithArrowBtn cutOff;
@@ -19,6 +20,12 @@ public sealed class TailorSteps : Component
     public required DragItem needle;
     public required Node threads;
     public required DragItem tweezers;
+    public required Vector2 cushionSeat;
+    public required Node parcel;
+    public required HuaXianCaiJianCtrl tape;
+    public required Node mask;
+    public required HuaXianCaiJianCtrl maskCuts;
+    public required Node loops;
 
     public void Play()
     {
@@ -33,6 +40,7 @@ public sealed class TailorSteps : Component
         tie.finEvent.Listen(TieBow);
         needle.finEvent.Listen(Sewn);
         tweezers.finEvent.Listen(Picked);
+        maskCuts.finEvent.Listen(MaskDone);
         mark.Play();
     }
 
@@ -96,23 +104,49 @@ public sealed class TailorSteps : Component
         Later(() => HandOver(needle, threads, tweezers));
     }
 
-    /// <summary>The last loose end picked, the cushion is done.</summary>
+    /// <summary>The last loose end picked, the cushion is done and goes to sit on the chair; the parcel comes in its place.</summary>
     void Picked()
     {
         Guide.Instance?.End();
         LevelManager.SmallSuccess(cushion);
+        Later(() =>
+        {
+            tweezers.Node.Need<ViewItemDisplay>().Hide();
+            // The bow is tied on, so it goes along.
+            bow.MoveLocalTo(cushionSeat + (bow.LocalPosition - cushion.LocalPosition) * SeatedSize, Gap);
+            bow.ScaleTo(SeatedSize, Gap);
+            cushion.MoveLocalTo(cushionSeat, Gap);
+            cushion.ScaleTo(SeatedSize, Gap);
+            Later(() => HandOver(tweezers, parcel, scissors, tape.Play));
+        });
+    }
+
+    /// <summary>The flaps open, the box goes and the blue cloth lies ready for the mask.</summary>
+    public void Opened()
+    {
+        MyUGUI.Fade(parcel, 0, FadeTime);
+        MyUGUI.Fade(mask, 1, FadeTime);
+        Later(maskCuts.Play);
+    }
+
+    /// <summary>The last strip off, the mask gets its loops and the shop's work is done.</summary>
+    void MaskDone()
+    {
+        Guide.Instance?.End();
+        MyUGUI.Fade(loops, 1, FadeTime);
+        LevelManager.SmallSuccess(mask);
         // Put away a breath before the view comes, which would otherwise hold it in sight mid-way.
-        tweezers.Node.Need<ViewItemDisplay>().Hide();
+        scissors.Node.Need<ViewItemDisplay>().Hide();
         Later(LevelManager.Victory);
     }
 
     /// <summary>One tool is put away, the next job shows, and the tool for it comes out and is armed a breath later.</summary>
-    void HandOver(DragItem done, Node job, DragItem next)
+    void HandOver(DragItem done, Node job, DragItem next, Action? play = null)
     {
         done.Node.Need<ViewItemDisplay>().Hide();
         MyUGUI.Fade(job, 1, FadeTime);
         next.Node.Need<ViewItemDisplay>().Show();
-        Later(next.Play);
+        Later(play ?? next.Play);
     }
 
     static void Later(Action step) => MySuperInvoke.Run(Gap, step);

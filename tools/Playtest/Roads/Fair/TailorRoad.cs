@@ -1,7 +1,8 @@
 namespace Marigold.Playtest;
 
 /// <summary>The fair's tailor: the cut chalked dot to dot, the arrows traced to cut the cloth off its roll, then the scissors taken round the
-/// heart dot by dot, the ribbon for its bow chalked and cut, the cushion's seam stitched and its loose ends picked.</summary>
+/// heart dot by dot, the ribbon for its bow chalked and cut, the cushion's seam stitched and its loose ends picked; last the parcel's
+/// tape is cut and the mask is chalked and cut out side by side.</summary>
 static class TailorRoad
 {
     /// <summary>From the fair into the booth by its stall, through to the level-complete view and back to the fair.</summary>
@@ -39,7 +40,17 @@ static class TailorRoad
             .Decide($"the tweezers to thread {end}", plan => Picked(end) ? plan : BoothRoads.Use(plan, "Tweezers", $"Threads/Thread{end}"))
             .WaitUntil($"thread {end} is picked", () => Picked(end), 3)
             .Wait(1.2)))
+        .WaitUntil("the parcel is out", () => UIGroup.AlphaOf(Stage.Find("Parcel")) == 1 && BoothRoads.Armed("Scissors"), 8)
+        .Decide("the scissors along the parcel's tape", plan => plan.PullOut("Scissors", "Parcel/Tape/TapeEnd", Lead("Parcel/Tape/TapeStart"), 0.8))
+        .WaitUntil("the parcel is open", () => UIGroup.AlphaOf(Stage.Find("Mask")) == 1, 8)
+        .Then(stretch => Enumerable.Range(0, TailorMask.Sides).Aggregate(stretch, (sides, side) => sides
+            .WaitUntil($"the scissors ready for side {side}", () => BoothRoads.Armed("Scissors"), 8)
+            .Decide($"the scissors and the chalk along side {side}", plan => plan.PullOut("Scissors", $"Mask/MaskCuts/Side{side}/End", Lead($"Mask/MaskCuts/Side{side}"), 0.8))
+            .WaitUntil($"side {side} is cut off", () => UIGroup.AlphaOf(Stage.Find($"Mask/MaskCloth/Scrap{side}")) < 0.05f, 4)))
         .Then(BoothRoads.Leave);
+
+    /// <summary>From the scissors to where a cut starts, the way the finger first goes.</summary>
+    static Vector2 Lead(string start) => HeadlessHost.Centre(Stage.Find(start)!) - HeadlessHost.Centre(Stage.Find("Scissors")!);
 
     static bool Picked(int end) => Stage.Find($"Threads/Thread{end}")?.Active != true;
 
