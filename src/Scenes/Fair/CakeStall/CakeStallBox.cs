@@ -9,7 +9,7 @@ static class CakeStallBox
     public const float CakeScale = 0.42f;
 
     /// <summary>The ornaments, each with its place on the box, from the box's middle.</summary>
-    static readonly (string Name, Vector2 On)[] Ornaments = [("heart", new(-190, 120)), ("star", new(190, 120)), ("flower", new(-190, -150)), ("bow", new(190, -150))];
+    static readonly (string Name, Vector2 On)[] Ornaments = [("heart", new(-195, 50)), ("star", new(195, 50)), ("flower", new(-195, -150)), ("bow", new(195, -150))];
 
     /// <summary>The box's places that the card's ornaments are drawn for.</summary>
     const int Places = 3;
@@ -18,8 +18,8 @@ static class CakeStallBox
 
     public static Node Build(out Lv4ShouShiFangRuGame game, out Node window)
     {
-        window = Spot("Window").At(0, 30);
-        var laid = Ornaments.Select(each => Picture($"CakeBox/Pieces/{each.Name}").Named($"{Pretty(each.Name)}On").Wide(110).At(each.On)).ToArray();
+        window = Spot("Window").At(0, -10);
+        var laid = Ornaments.Select(each => Picture($"CakeBox/Pieces/{each.Name}").Named($"{Pretty(each.Name)}On").Wide(110).At(each.On).Off()).ToArray();
         var points = Ornaments.Select(each => Spot($"{Pretty(each.Name)}Point").At(each.On)).ToArray();
         var slots = Enumerable.Range(0, Places).Select(i => Spot($"Place{i}").At(Ornaments[i].On)).ToArray();
         var targets = Enumerable.Range(0, Places).Select(i => Spot($"Ready{i}").At(BoxAt + Ornaments[i].On)).ToArray();

@@ -16,7 +16,7 @@ static class CakeStallCake
     public static Node Build(Node shelf, out Parts parts)
     {
         var steam = Spot("Steam", Enumerable.Range(0, 3).Select(i => Picture("SweetShop/steam").Named($"Puff{i}").Wide(90).At(-110 + 110 * i, 190 + 20 * (i % 2))));
-        var under = Picture($"{CakeStallBooth.Folder}/cover").Named("CoverOn").Wide(520).At(0, 100).With(new ViewItemDisplay { HideAtStart = true, displayAnimType = DisplayAnimType.Fade }, out var coverOn);
+        var under = Picture($"{CakeStallBooth.Folder}/cover").Named("CoverOn").Wide(680).At(0, 60).With(new ViewItemDisplay { HideAtStart = true, displayAnimType = DisplayAnimType.Fade }, out var coverOn);
         var places = ChocolateAt.Select((at, i) => Spot($"Chocolate{i}").At(at)).ToArray();
         var petalsOn = Picture($"{CakeStallBooth.Folder}/petals-on").Named("PetalsOn").Wide(360).At(Top + new Vector2(0, 50)).Faded();
         var cake = Spot("Cake", Picture("Bakery/cake-stand"), Picture("Bakery/sponge-cake"), Spot("Places", places), petalsOn, steam, under).At(CakeAt);

@@ -64,6 +64,8 @@ public sealed class CakeStallSteps : Component
         petals.Node.Need<ViewItemDisplay>().Hide();
         Later(() => BlackViewTransition.GetActiveBlackView().Play(() =>
         {
+            // The pieces sit where they hopped to, and go into the box with the cake.
+            foreach (var chip in chips.Children.ToArray()) chip.SetParent(cake);
             cake.SetParent(window);
             cake.LocalPosition = Vector2.Zero;
             cake.Scale = new(CakeStallBox.CakeScale);
