@@ -31,6 +31,7 @@ public static class MarigoldMarket
         content.Scenes[WorkshopBooth.Name] = WorkshopBooth.Build;
         FruitBarBooth.AddTo(content);
         content.Scenes[TailorBooth.Name] = TailorBooth.Build;
+        content.Scenes[CakeStallBooth.Name] = CakeStallBooth.Build;
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);

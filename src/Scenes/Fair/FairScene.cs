@@ -5,7 +5,7 @@ public static class FairScene
 {
     public const string Name = "Fair";
 
-    const float NearWidth = 380, FarWidth = 340, FarRowAbove = 0;
+    const float NearWidth = 350, FarWidth = 340, FarRowAbove = 0;
 
     public static Node Build()
     {

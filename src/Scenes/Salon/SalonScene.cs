@@ -76,7 +76,7 @@ public static class SalonScene
         return Spot("Detector", light).With(new ChuDouJiCtrl { lightImage = light.Need<Picture>() });
     }
 
-    static Node AlarmClock(out ClockCtrl2 clock)
+    internal static Node AlarmClock(out ClockCtrl2 clock)
     {
         var (hand1, hand2) = (Picture("Salon/clock-hand-long").Pivoted(0.5f, 0), Picture("Salon/clock-hand-short").Pivoted(0.5f, 0));
         var body = Spot("Body", Picture("Salon/alarm-clock"), Spot("Hands", hand1, hand2).At(0, -20));

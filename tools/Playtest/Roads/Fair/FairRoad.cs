@@ -12,6 +12,7 @@ static class FairRoad
         .Then(WorkshopRoad.Visit)
         .Then(FruitBarRoad.Visit)
         .Then(TailorRoad.Visit)
+        .Then(CakeStallRoad.Visit)
         .WaitUntil("back at the fair", () => Aim.AtPress($"Booths/{ColouringBooth.Name}").Fault is null, 10);
 
     /// <summary>From the title into the town, and through its fair door.</summary>
