@@ -20,10 +20,13 @@ static class CakeStallRoad
         .Then(stretch => BoothRoads.Use(stretch, "Chocolate", "ChocolatePour", 12))
         .Then(stretch => BoothRoads.Use(stretch, "Petals", "Scatter", 10))
         .WaitUntil("the box is out", () => Stage.Find("BoxPack")?.Active == true, 8)
-        .Then(stretch => new[] { "Heart", "Star", "Flower", "Bow" }.Aggregate(stretch, (sets, ornament) => sets
-            .Decide($"the {ornament} if the card asks for it", plan => Asked(ornament) ? BoothRoads.Use(plan, ornament, $"{ornament}Point", 4) : plan)
-            .Wait(0.5)))
+        // The tray brings the asked ornaments out one after another, in an order of its own: look along it until all are set.
+        .Then(stretch => Enumerable.Range(0, Ornaments.Length).SelectMany(_ => Ornaments).Aggregate(stretch, (sets, ornament) => sets
+            .Decide($"the {ornament} if the tray offers it", plan => Asked(ornament) ? BoothRoads.Use(plan, ornament, $"{ornament}Point", 4) : plan)
+            .Wait(0.3)))
         .Then(BoothRoads.Leave);
+
+    static readonly string[] Ornaments = ["Heart", "Star", "Flower", "Bow"];
 
     static bool Asked(string ornament) => Stage.Find($"OrnamentTray/{ornament}")?.Get<ViewItemDisplay>()?.isShowing == true;
 }
