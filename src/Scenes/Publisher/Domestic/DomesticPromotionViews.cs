@@ -42,6 +42,11 @@ public static class DomesticPromotionViews
             .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f }, tile);
     }
 
+    /// <summary>A round button drawn for these views, in the kit's manner.</summary>
+    static Node Own(string name, string picture, float width) =>
+        Picture(Folder + picture).Named(name).Wide(width).Touchable()
+            .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
+
     static Node Badge() => Picture(Folder + "badge-new").Named("New").Wide(80).At(72, 72);
 
     static Node Dim()
@@ -88,7 +93,7 @@ public static class DomesticPromotionViews
         var bg = Sheet("BG", Dim()).With(new ViewItemDisplay());
         var tiles = Row("Game", 3, 280, 40);
         var stay = Buttons.Round("BackBtn", "close", 150).At(390, 300);
-        var leave = Buttons.Round("ExitBtn", "door", 190).At(0, -290);
+        var leave = Own("ExitBtn", "door", 190).At(0, -250);
         var card = Card(1000, 760).Holding([.. tiles, stay, leave]);
         var scale = Spot("Card", card).With(new ViewItemDisplay());
         var dialog = new ExitWithRecommendedGame
@@ -117,7 +122,7 @@ public static class DomesticPromotionViews
     /// <summary>The corner panel: a games button that slides out, and a ribbon of three tiles that follows it.</summary>
     static Node Panel()
     {
-        var button = Buttons.Round("MoreGameBtn", "games", 170).With(new MoreGameBtn());
+        var button = Own("MoreGameBtn", "games", 170).With(new MoreGameBtn());
         var part1 = Spot("Part1", button).At(0, 0);
         var tiles = Row("Panel", 3, 220, 0);
         var ribbon = Card(720, 300).Holding(tiles);
