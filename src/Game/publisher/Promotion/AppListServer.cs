@@ -19,7 +19,14 @@ public static class AppListServer
             MyADManager.ADType.Vivo => "&source_id=4",
             _ => "",
         };
-        return $"/port/api/appList?type={type}{source}";
+        var list = type switch
+        {
+            DialogList => "/port/api/appList?type=1",
+            TopList => "/port/api/appList?type=2",
+            SubList => "/port/api/appList?type=5",
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+        return list + source;
     }
 
     /// <summary>Asks for a list; the reply fills in over the next frames.</summary>
