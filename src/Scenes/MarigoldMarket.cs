@@ -35,6 +35,7 @@ public static class MarigoldMarket
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);
+        DomesticPromotionViews.AddTo(content);
         ShopTemplates.AddTo(content);
         DressUpLockTemplates.AddTo(content);
         Residents.AddTo(content);

@@ -1,7 +1,6 @@
 namespace Marigold.Game.Publisher;
 
-// A scene's banner-free list decides first; then, for some builds, the start canvases, which aren't part of this game
-// yet: an absent one lets no banner show.
+// A scene's banner-free list decides first; then, for some builds, the start canvases: an absent one lets no banner show.
 public sealed partial class MyADManager
 {
     /// <summary>A banner that the child closed stays away this long, in domestic builds for one store.</summary>
@@ -29,6 +28,9 @@ public sealed partial class MyADManager
             case ADType.Tencent or ADType.All:
                 Log.Info("StaticShowBanner 3");
                 return true;
+            case var _ when IsGuoNei:
+                Log.Info("StaticShowBanner 4");
+                return Canvas_Start_Honor.Instance?.IsCanShowBanner() ?? false;
             default:
                 Log.Info("StaticShowBanner 4");
                 return false;

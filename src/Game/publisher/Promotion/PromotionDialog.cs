@@ -1,0 +1,142 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Marigold.Game.Publisher;
+
+/// <summary>What the domestic exit and promotion dialogs share: they open and close in real time, and refill their tiles from the server on every opening.</summary>
+/// <remarks>A teaching pause under an open dialog slows game time almost to a stop, so nothing here counts game time.</remarks>
+public abstract class PromotionDialog : Component
+{
+    const float BannerAfterSeconds = 0.5f, PopSeconds = 0.25f;
+
+    public ViewItemDisplay BGView, scaleView;
+    public Button backBtn;
+    public List<RecommendedGameDisplayItem> displayItems = [];
+
+    /// <summary>Never set: the tiles are refilled on every opening.</summary>
+    public bool isInit;
+
+    public bool isShowing => scaleView.IsAlive() && scaleView.isShowing;
+
+    /// <summary>How many tiles a fill uses.</summary>
+    protected abstract int TileCount { get; }
+
+    public void Show()
+    {
+        BGView.ShowImmediately();
+        scaleView.ShowImmediately();
+        scaleView.Node.Scale = new(0.6f);
+        scaleView.Node.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
+        MyADManager.StaticHideBanner();
+        TopViewInit();
+    }
+
+    public virtual void Hide()
+    {
+        scaleView.HideImmediately();
+        BGView.HideImmediately();
+        StartRoutine(BannerLater());
+    }
+
+    /// <summary>Asks for the dialog list; a reply that fails or can't be read leaves the tiles as they were.</summary>
+    public void TopViewInit() => StartRoutine(Filling());
+
+    public List<JsonObject> appInfoList = [];
+
+    /// <summary>Sets a tile's name and link and gives it its icon once it is in.</summary>
+    public void SetDisplayItem(RecommendedGameDisplayItem item, JsonObject jsonData)
+    {
+        item.ChangeData(PromotionRecord.Text(jsonData, "app_name") ?? "", PromotionRecord.Text(jsonData, "app_link"));
+        LoadIcon(PromotionRecord.Text(jsonData, "app_image") ?? "", item);
+    }
+
+    protected abstract void LoadIcon(string url, RecommendedGameDisplayItem item);
+
+    protected override void OnFirstRun() => backBtn.OrNull()?.Clicked.Listen(Hide);
+
+    IEnumerable<Wait> Filling()
+    {
+        var reply = AppListServer.Ask(AppListServer.DialogList);
+        yield return reply.Done;
+        JsonArray? apps;
+        try
+        {
+            apps = AppListServer.Apps(reply.Body, readNum: this is ExitWithRecommendedGame);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        {
+            apps = null;
+        }
+        if (apps is null)
+        {
+            Log.Info("获取数据失败");
+            yield break;
+        }
+        appInfoList = Canvas_Start_Honor.GetJsonDataList(apps);
+        var picks = ArrayTools.GetRandomItem(appInfoList, TileCount);
+        for (var i = 0; i < picks.Length && i < displayItems.Count; i++)
+        {
+            displayItems[i].SetData2(picks[i]);
+            displayItems[i].ShowImageWithAnim();
+        }
+    }
+
+    IEnumerable<Wait> BannerLater()
+    {
+        yield return Wait.RealSeconds(BannerAfterSeconds);
+        MyADManager.StaticShowBanner();
+    }
+}
+
+/// <summary>The domestic exit dialog: three of the maker's apps, a button to stay and one to leave the game.</summary>
+public sealed class ExitWithRecommendedGame : PromotionDialog, IExitDialog
+{
+    static ExitWithRecommendedGame? instance;
+
+    public Button exitBtn;
+
+    public static ExitWithRecommendedGame? Instance => instance = instance.OrNull() ?? Stage.Find<ExitWithRecommendedGame>(includeInactive: true);
+
+    public bool IsOverseas => false;
+
+    protected override int TileCount => 3;
+
+    protected override void LoadIcon(string url, RecommendedGameDisplayItem item) =>
+        Singleton<DownloadCachesMgr>.Instance.LoadImage(url, texture =>
+        {
+            if (this.IsAlive() && item.IsAlive()) item.ChangeData(texture);
+        });
+
+    protected override void OnCreated() => instance ??= instance.OrNull() ?? this;
+
+    protected override void OnFirstRun()
+    {
+        base.OnFirstRun();
+        exitBtn.OrNull()?.Clicked.Listen(() => Machine.Current.Quit());
+    }
+}
+
+/// <summary>The domestic promotion dialog between scenes: as many of the maker's apps as it has tiles.</summary>
+public sealed class GameOverWithRecommendedGame : PromotionDialog
+{
+    static GameOverWithRecommendedGame? instance;
+
+    public readonly SceneEvent closeEvent = new();
+
+    public static GameOverWithRecommendedGame? Instance => instance = instance.OrNull() ?? Stage.Find<GameOverWithRecommendedGame>(includeInactive: true);
+
+    protected override int TileCount => displayItems.Count;
+
+    public override void Hide()
+    {
+        base.Hide();
+        closeEvent.Raise();
+    }
+
+    /// <summary>Fetches a tile's picture without the cache.</summary>
+    public void DownloadImage(string url, RecommendedGameDisplayItem item) => StartRoutine(RecommendedGameListCtrl.Downloading(url, item));
+
+    protected override void LoadIcon(string url, RecommendedGameDisplayItem item) => DownloadImage(url, item);
+
+    protected override void OnCreated() => instance ??= instance.OrNull() ?? this;
+}

@@ -1,0 +1,112 @@
+using System.Text.Json.Nodes;
+
+namespace Marigold.Tests;
+
+public class DomesticPromotionViewTests : StageTest
+{
+    readonly AdvertSettings before = AdvertSettings.Current;
+
+    public override void Dispose()
+    {
+        AdvertSettings.Current = before;
+        base.Dispose();
+    }
+
+    static List<JsonObject> Records(string prefix, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => new JsonObject { ["app_name"] = $"{prefix}{i}", ["app_image"] = "", ["app_link"] = $"com.{prefix}{i}", ["is_recommend"] = "0" })];
+
+    Canvas_Start_Honor StartCanvas(MyADManager.ADType build = MyADManager.ADType.Honor, string address = "")
+    {
+        AdvertSettings.Current = new(Variant: build, AppListAddress: address);
+        var start = Templates.Load(DomesticPromotionViews.StartTemplate)!.Copy();
+        var root = Show(Spot("Adverts").With(new MyADManager { aDType = build }), start);
+        root.KeepAcrossScenes();
+        return start.Need<Canvas_Start_Honor>();
+    }
+
+    [Theory]
+    [InlineData(false, 754, -377, 1954)]
+    [InlineData(true, 290, -145, 879)]
+    public void TheGridIsSizedByItsRowsAndEveryIconLoadsInTurnEvenWithoutAnAddress(bool wide, float height, float y, float scrolled)
+    {
+        var coordinator = StartCanvas();
+        (coordinator.topAppDataList, coordinator.subAppDataList) = (Records("top", 2), Records("sub", 9));
+        coordinator.moreGameViewPrefab.Need<RecommendedGameListCtrl>().IsH = wide;
+        coordinator.ShowMoreGameView1();
+        var view = coordinator.moreGameViewSlot.Children.Single().Need<RecommendedGameListCtrl>();
+        Assert.Equal((height, y, scrolled), (view.subViewContent.Size.Y, view.subViewContent.AnchoredPosition.Y, view.ScrollViewContent.Size.Y));
+        Host.Run(0.5);
+        Assert.Equal(11, view.displayItemList.Count);
+        Assert.All(view.displayItemList, tile => Assert.True(tile.txt.Node.Active));
+        Assert.Equal(11, view.imageIndex);
+        Assert.False(coordinator.IsCanShowBanner());
+    }
+
+    [Fact]
+    public void TheClosedViewLeavesItsSlotAndTheBannerComesBackAcrossASceneChange()
+    {
+        var coordinator = StartCanvas();
+        (coordinator.topAppDataList, coordinator.subAppDataList) = (Records("top", 1), []);
+        coordinator.ShowMoreGameView2();
+        var view = coordinator.moreGameViewSlot2.Children.Single().Need<RecommendedGameListCtrl>();
+        Host.Run(1);
+        Host.Tap(view.backBtn.Node);
+        Assert.False(view.BGView.isShowing);
+        MySuperInvoke.KillAll();
+        Stage.Open(EmptyScene);
+        Host.Run(0.8);
+        Assert.Empty(coordinator.moreGameViewSlot2.Children);
+        Assert.Contains("StaticShowBanner 4", Host.Lines);
+    }
+
+    [Fact]
+    public void TheExitDialogOpensAndClosesInRealTimeAndShowsNoInstalledAppTwice()
+    {
+        var lists = """{"status":"success","data":{"num":4,"apps":[""" +
+            string.Join(",", new[] { "com.a", "com.b", "com.mine", "com.c" }.Select(link => $$"""{"app_name":"{{link}}","app_image":"","app_link":"{{link}}","is_recommend":"0"}""")) + "]}}";
+        using var server = new LoopbackServer(request => request.Target == "/port/api/appList?type=1"
+            ? LoopbackServer.Answer.Text(lists) : LoopbackServer.Answer.Text("gone", 404));
+        var coordinator = StartCanvas(address: server.Address);
+        coordinator.appNameList = ["com.mine"];
+        var dialog = ExitWithRecommendedGame.Instance!;
+        Clock.Scale = 0.001f;
+        dialog.Show();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Host.Step();
+            return dialog.displayItems.All(tile => tile.link is not null);
+        }, TimeSpan.FromSeconds(5)));
+        var shown = dialog.displayItems.Select(tile => tile.link).ToList();
+        Assert.Equal(3, shown.Distinct().Count());
+        Assert.DoesNotContain("com.mine", shown);
+        Assert.True(dialog.isShowing);
+        Assert.False(coordinator.IsCanShowBanner());
+        Host.Tap(dialog.backBtn.Node);
+        Assert.False(dialog.isShowing);
+        Host.Run(0.6);
+        Assert.Contains("StaticShowBanner 4", Host.Lines);
+        Clock.Scale = 1;
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("garbage")]
+    [InlineData("none")]
+    public void ADialogWhoseListFailsKeepsItsTiles(string kind)
+    {
+        using var server = new LoopbackServer(_ => kind == "refused" ? LoopbackServer.Answer.Text("""{"status":"fail"}""") : LoopbackServer.Answer.Text("<html>"));
+        StartCanvas(address: kind == "none" ? "" : server.Address);
+        var dialog = GameOverWithRecommendedGame.Instance!;
+        dialog.displayItems[0].link = "com.before";
+        var closed = Count(dialog.closeEvent);
+        dialog.Show();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Host.Step();
+            return Host.Lines.Contains("获取数据失败");
+        }, TimeSpan.FromSeconds(5)));
+        Assert.Equal("com.before", dialog.displayItems[0].link);
+        Host.Tap(dialog.backBtn.Node);
+        Assert.Equal(1, closed());
+    }
+}
