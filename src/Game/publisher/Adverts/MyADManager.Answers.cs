@@ -2,15 +2,27 @@ using System.Globalization;
 
 namespace Marigold.Game.Publisher;
 
-// The advert service answers by calling these by name, with one text each; the start canvases that take the app
-// list, the parameters and the country aren't part of this game yet, so those answers are only logged for now.
+// The advert service answers by calling these by name, with one text each; the app list, the parameters and the
+// country go on to the start canvases that are there.
 public sealed partial class MyADManager
 {
-    public void SetAppList(string list) => Log.Info("ADS Java触发 SetAppList" + list);
+    public void SetAppList(string list)
+    {
+        Log.Info("ADS Java触发 SetAppList" + list);
+        Canvas_Start_Honor_overseas.Instance?.SetAppList(list);
+    }
 
-    public void SetHuaWeiPara(string para) => Log.Info("ADS Java触发 SetHuaWeiPara:" + para);
+    public void SetHuaWeiPara(string para)
+    {
+        Log.Info("ADS Java触发 SetHuaWeiPara:" + para);
+        Canvas_Start_Honor_overseas.Instance?.SetPara(para);
+    }
 
-    public void SetCountry(string country) => Log.Info("ADS Java触发 SetCountry:" + country);
+    public void SetCountry(string country)
+    {
+        Log.Info("ADS Java触发 SetCountry:" + country);
+        Canvas_Start_Honor_overseas.Instance?.SetCountry(country, true);
+    }
 
     /// <summary>The banner's height in device pixels; the first one that arrives is kept for the run.</summary>
     public void getBannerHeight(string height)

@@ -1,7 +1,6 @@
 namespace Marigold.Game.Publisher;
 
-// A scene's banner-free list decides first; then, for some builds, the start canvases, which aren't part of this game
-// yet: an absent one lets no banner show.
+// A scene's banner-free list decides first; then, for some builds, the start canvas: an absent one lets no banner show.
 public sealed partial class MyADManager
 {
     /// <summary>A banner that the child closed stays away this long, in domestic builds for one store.</summary>
@@ -26,6 +25,9 @@ public sealed partial class MyADManager
             case ADType.Google:
                 Log.Info("StaticShowBanner 2");
                 return !isReviewShowing && !isNativeADShowing;
+            case ADType.HonorHaiWai:
+                Log.Info("StaticShowBanner 2");
+                return Canvas_Start_Honor_overseas.Instance?.IsCanShowBanner() ?? false;
             case ADType.Tencent or ADType.All:
                 Log.Info("StaticShowBanner 3");
                 return true;
