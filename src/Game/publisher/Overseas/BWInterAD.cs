@@ -63,7 +63,7 @@ public sealed class BWInterAD : Component
     public void ShowItem(string jsonValue)
     {
         var data = Canvas_Start_Honor_overseas.AcceptedData(jsonValue, out var error);
-        string? Field(string name) => Canvas_Start_Honor_overseas.Text(data?[name]);
+        string? Field(string name) => PromotionRecord.Text(data, name);
         var picture = Field(isHorizontal ? "landscape_image" : "portrait_image");
         if (data is null || picture is null || Field("advert_bag") is not { } bag || Field("ios_id") is not { } mode || Field("advert_id") is not { } id)
         {

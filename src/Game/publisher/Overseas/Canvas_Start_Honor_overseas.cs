@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Marigold.Game.Publisher;
@@ -8,7 +7,7 @@ namespace Marigold.Game.Publisher;
 /// The overseas promotion: it keeps the country and the app's codes that the advert service reports, asks the promotion
 /// API for the maker's other apps, hands them to the more-games panel and pages, gates the banner and sends the telemetry.
 /// </summary>
-public sealed class Canvas_Start_Honor_overseas : Component
+public sealed class Canvas_Start_Honor_overseas : Component, IPromotionCoordinator
 {
     const string MacIpKey = "BWAD_MacIp", Failed = "获取数据失败", Accepted = "200";
     const int ListLimit = 1000;
@@ -139,12 +138,12 @@ public sealed class Canvas_Start_Honor_overseas : Component
             Log.Info(error);
             return;
         }
-        string tag = "";
+        var tag = "";
         var offered = new JsonArray();
         foreach (var record in apps)
         {
-            var id = Text(record["app_bag"])!;
-            if (id == appBag) tag = Text(record["tag_name"]) ?? "";
+            var id = PromotionRecord.Text(record, "app_bag")!;
+            if (id == appBag) tag = PromotionRecord.Text(record, "tag_name") ?? "";
             else if (!appNameList.Contains(id)) offered.Add(record.DeepClone());
         }
         (ios_id, appInfoNum, appInfosAll, appInfos) = (tag, apps.Count, [.. apps.Select(record => record.DeepClone())], offered);
@@ -194,6 +193,12 @@ public sealed class Canvas_Start_Honor_overseas : Component
         MyADManager.DownloadNewGame(url);
     }
 
+    bool IPromotionCoordinator.IsOverseas => true;
+
+    void IPromotionCoordinator.DownloadGame(string link) => DownloadGame(link);
+
+    void IPromotionCoordinator.ClickNewGameIcon(string link) => ClickNewGameIcon(link);
+
     public static void StaticAdvert() => Live?.Start_Advert();
 
     public static void StaticAdvertSuccess() => Live?.Start_AdvertSuccess();
@@ -228,29 +233,11 @@ public sealed class Canvas_Start_Honor_overseas : Component
 
     public void ClearSave() => Preferences.DeleteAll();
 
-    /// <summary>The "status" as text, whether the server wrote it as a text or a number.</summary>
-    internal static string? Text(JsonNode? node) =>
-        node is JsonValue value ? value.GetValueKind() switch
-        {
-            JsonValueKind.String => value.GetValue<string>(),
-            JsonValueKind.Number => value.ToJsonString(),
-            _ => null,
-        } : null;
-
     /// <summary>The reply's "data" when its status is the accepted one.</summary>
     internal static JsonObject? AcceptedData(string reply, out string error)
     {
         error = Failed;
-        JsonNode? top;
-        try
-        {
-            top = JsonNode.Parse(reply);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-        if (top is not JsonObject body || Text(body["status"]) != Accepted) return null;
+        if (PromotionRecord.Parse(reply) is not { } body || PromotionRecord.Text(body, "status") != Accepted) return null;
         error = Failed + " catch";
         return body["data"] as JsonObject;
     }
@@ -289,7 +276,7 @@ public sealed class Canvas_Start_Honor_overseas : Component
         if (data["apps"] is not JsonArray list) return false;
         foreach (var record in list)
         {
-            if (record is not JsonObject app || Text(app["app_bag"]) is null) return false;
+            if (record is not JsonObject app || PromotionRecord.Text(app, "app_bag") is null) return false;
             apps.Add(app);
         }
         return true;
