@@ -36,6 +36,7 @@ public static class MarigoldMarket
         KitTemplates.AddTo(content);
         ShopTemplates.AddTo(content);
         DressUpLockTemplates.AddTo(content);
+        OverseasTemplates.AddTo(content);
         Residents.AddTo(content);
         return content;
     }

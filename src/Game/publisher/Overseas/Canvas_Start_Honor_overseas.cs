@@ -172,10 +172,10 @@ public sealed class Canvas_Start_Honor_overseas : Component, IPromotionCoordinat
 
     public void ShowBanner() => CallLater(nameof(ShowBannerNow), BannerDelay);
 
-    /// <summary>Opens a promoted app's page. An app without a link goes nowhere, and nothing is reported.</summary>
+    /// <summary>Opens a promoted app's page. A missing or unsafe link goes nowhere, and then nothing is reported either.</summary>
     public static void ClickNewGameIcon(string? url)
     {
-        if (string.IsNullOrEmpty(url)) return;
+        if (!StoreLink.IsSafe(url)) return;
         StaticMoreClick();
         MyADManager.ShowNewGame(url);
     }
@@ -188,7 +188,7 @@ public sealed class Canvas_Start_Honor_overseas : Component, IPromotionCoordinat
             ClickNewGameIcon(url);
             return;
         }
-        if (string.IsNullOrEmpty(url)) return;
+        if (!StoreLink.IsSafe(url)) return;
         StaticMoreClick();
         MyADManager.DownloadNewGame(url);
     }
