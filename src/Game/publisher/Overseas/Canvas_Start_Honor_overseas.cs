@@ -175,7 +175,7 @@ public sealed class Canvas_Start_Honor_overseas : Component, IPromotionCoordinat
     /// <summary>Opens a promoted app's page. A missing or unsafe link goes nowhere, and then nothing is reported either.</summary>
     public static void ClickNewGameIcon(string? url)
     {
-        if (!StoreLink.IsSafe(url)) return;
+        if (url is null || !StoreLink.IsSafe(url)) return;
         StaticMoreClick();
         MyADManager.ShowNewGame(url);
     }
@@ -188,7 +188,7 @@ public sealed class Canvas_Start_Honor_overseas : Component, IPromotionCoordinat
             ClickNewGameIcon(url);
             return;
         }
-        if (!StoreLink.IsSafe(url)) return;
+        if (url is null || !StoreLink.IsSafe(url)) return;
         StaticMoreClick();
         MyADManager.DownloadNewGame(url);
     }
