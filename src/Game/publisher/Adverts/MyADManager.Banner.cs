@@ -26,7 +26,7 @@ public sealed partial class MyADManager
                 Log.Info("StaticShowBanner 2");
                 return !isReviewShowing && !isNativeADShowing;
             case ADType.HonorHaiWai:
-                Log.Info("StaticShowBanner 2");
+                Log.Info("StaticShowBanner 4");
                 return Canvas_Start_Honor_overseas.Instance?.IsCanShowBanner() ?? false;
             case ADType.Tencent or ADType.All:
                 Log.Info("StaticShowBanner 3");

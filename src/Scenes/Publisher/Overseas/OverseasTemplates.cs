@@ -35,7 +35,7 @@ public static class OverseasTemplates
     /// <summary>One promoted app: its icon in a rounded frame, its name under it, and three dots while the icon comes.</summary>
     public static Node Tile(string name, float size)
     {
-        var icon = Spot("Icon").Sized(size * 0.84f, size * 0.84f).With(new Picture { TakesPresses = false });
+        var icon = Spot("Icon").Sized(size * 0.84f, size * 0.84f).With(new Picture { Artwork = Art.Get(Folder + "icon-default"), TakesPresses = false });
         var frame = Picture(Folder + "tile-frame").Named("Frame").Wide(size);
         var pack = Spot("ImagePack", Picture(Folder + "tile-back").Named("Back").Wide(size), icon, frame).Sized(size, size).Off();
         var wait = Picture(Folder + "tile-wait").Named("Wait").Wide(size).Off();
@@ -98,7 +98,8 @@ public static class OverseasTemplates
         var card = Picture("Kit/Panels/panel").Named("Card").Sized(960, 720);
         card.Need<Picture>().Border = 60;
         var girl = Cast.ShopGirl(Mood.Worried).Scaled(0.3f).At(-380, 250);
-        var view = Spot("ScaleView", card, Picture(Folder + "ribbon").Named("Ribbon").Wide(520).At(0, 340), girl, row, stay, leave, more).Off();
+        var view = Spot("ScaleView", card, Picture(Folder + "ribbon").Named("Ribbon").Wide(520).At(0, 340),
+            Picture("Kit/Effects/heart").Named("Heart").Wide(70).At(0, 350), girl, row, stay, leave, more).Off();
         return Sheet("ExitWithRecommendedGame_HonorOverseas", dim, view)
             .With(new ExitWithRecommendedGame_HonorOverseas
             {
@@ -110,11 +111,11 @@ public static class OverseasTemplates
     /// <summary>The publisher's own advert: its picture on a card, with a close button and a big install button.</summary>
     public static Node AdvertCard()
     {
-        var picture = Spot("Picture").Sized(1040, 585).At(0, 40).With(new Picture { TakesPresses = false, KeepsShape = true });
-        var mat = Picture(Folder + "picture-mat").Named("Mat").Sized(1080, 625).At(0, 40);
+        var picture = Spot("Picture").Sized(1040, 585).At(0, 70).With(new Picture { TakesPresses = false, KeepsShape = true });
+        var mat = Picture(Folder + "picture-mat").Named("Mat").Sized(1080, 625).At(0, 70);
         var card = Picture("Kit/Panels/panel").Named("Card").Sized(1200, 860);
         card.Need<Picture>().Border = 60;
-        var install = Picture(Folder + "install").Named("ClickBtn").Wide(340).At(0, -330).Touchable()
+        var install = Picture(Folder + "install").Named("ClickBtn").Wide(340).At(0, -345).Touchable()
             .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f },
                 new UIScaleAnim { scaleMin = new(0.95f), scaleMax = new(1.06f), durationMin = 0.6f, durationMax = 0.6f });
         var close = Buttons.Round("CloseBtn", "close", 140).At(560, 390);
@@ -137,7 +138,7 @@ public static class OverseasTemplates
         var tiles = Enumerable.Range(0, 3).Select(i => Tile($"Tile{i}", 150).At(-190 + 190 * i, -10)).ToArray();
         var shelf = Picture("Kit/Panels/panel").Named("Shelf").Sized(640, 260);
         shelf.Need<Picture>().Border = 50;
-        var part1 = Spot("MoveItem1", Picture(Folder + "more-games").Named("Sign").Wide(110)).At(-380, 0).Sized(110, 110);
+        var part1 = Spot("MoveItem1", Picture(Folder + "more-games").Named("Sign").Wide(110).At(-380, 0)).Sized(110, 110);
         var part2 = Spot("MoveItem2", shelf, Spot("Tiles", tiles)).At(0, 0).Sized(640, 260);
         var start1 = Spot("StartPos1").At(-380, -400);
         var start2 = Spot("StartPos2").At(1400, 0);
