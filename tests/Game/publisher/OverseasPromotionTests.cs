@@ -6,7 +6,6 @@ namespace Marigold.Tests;
 public class OverseasPromotionTests : StageTest
 {
     const string Own = "com.morvane.kite", Installed = "com.morvane.duck";
-    static readonly byte[] Png = Picture();
 
     static readonly string List = $$$"""
         {"status":"200","data":{"apps":[
@@ -20,14 +19,6 @@ public class OverseasPromotionTests : StageTest
     {
         AdvertSettings.Current = new();
         base.Dispose();
-    }
-
-    static byte[] Picture()
-    {
-        var picture = new Bitmap(8, 6);
-        picture[3, 3] = new Pixel(200, 40, 40, 255);
-        picture.Apply();
-        return picture.ToPng();
     }
 
     static Dictionary<string, string> Fields(string body)
