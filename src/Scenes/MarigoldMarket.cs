@@ -38,6 +38,7 @@ public static class MarigoldMarket
         DomesticPromotionViews.AddTo(content);
         ShopTemplates.AddTo(content);
         DressUpLockTemplates.AddTo(content);
+        OverseasTemplates.AddTo(content);
         Residents.AddTo(content);
         return content;
     }

@@ -10,15 +10,21 @@ public sealed partial class MyADManager
     {
         Log.Info("ADS Java触发 SetAppList" + list);
         Canvas_Start_Honor.Instance?.SetAppList(list);
+        Canvas_Start_Honor_overseas.Instance?.SetAppList(list);
     }
 
     public void SetHuaWeiPara(string para)
     {
         Log.Info("ADS Java触发 SetHuaWeiPara:" + para);
         Canvas_Start_Honor.Instance?.SetPara(para);
+        Canvas_Start_Honor_overseas.Instance?.SetPara(para);
     }
 
-    public void SetCountry(string country) => Log.Info("ADS Java触发 SetCountry:" + country);
+    public void SetCountry(string country)
+    {
+        Log.Info("ADS Java触发 SetCountry:" + country);
+        Canvas_Start_Honor_overseas.Instance?.SetCountry(country, true);
+    }
 
     /// <summary>The banner's height in device pixels; the first one that arrives is kept for the run.</summary>
     public void getBannerHeight(string height)

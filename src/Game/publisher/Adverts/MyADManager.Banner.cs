@@ -25,6 +25,9 @@ public sealed partial class MyADManager
             case ADType.Google:
                 Log.Info("StaticShowBanner 2");
                 return !isReviewShowing && !isNativeADShowing;
+            case ADType.HonorHaiWai:
+                Log.Info("StaticShowBanner 4");
+                return Canvas_Start_Honor_overseas.Instance?.IsCanShowBanner() ?? false;
             case ADType.Tencent or ADType.All:
                 Log.Info("StaticShowBanner 3");
                 return true;

@@ -26,6 +26,8 @@ public sealed partial class MyADManager
 
         var scene = Stage.SceneName.ToLowerInvariant();
         var (noBanner, showBWAD, showJuHe) = (NoLists, NoLists, NoLists);
+        if (manager.aDType == ADType.HonorHaiWai && Canvas_Start_Honor_overseas.Instance is { } overseas)
+            (noBanner, showBWAD) = (overseas.sceneNameList_NoBanner, overseas.sceneNameList_ShowBWAD);
         switch (manager.aDType, manager.HaiWaiInterADShowType != 0)
         {
             case (ADType.Google, _):

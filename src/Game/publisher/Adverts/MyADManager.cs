@@ -66,6 +66,9 @@ public sealed partial class MyADManager : Component
 
     public bool IsGuoNei => guoNeiList.Contains(aDType);
 
+    /// <summary>A language had been chosen before this manager woke; a country reported later doesn't change it.</summary>
+    public bool languageWasStored;
+
     /// <summary>Game time at which the child last closed the banner; it outlasts the manager.</summary>
     public static float bannerCloseTime = float.MinValue;
 
@@ -105,7 +108,8 @@ public sealed partial class MyADManager : Component
             return;
         }
         Instance = this;
-        if (aDType is ADType.Google or ADType.HonorHaiWai && !Preferences.Has(MyAppLanguage.StoreKey))
+        languageWasStored = Preferences.Has(MyAppLanguage.StoreKey);
+        if (aDType is ADType.Google or ADType.HonorHaiWai && !languageWasStored)
             Preferences.Set(MyAppLanguage.StoreKey, (int)MyAppLanguageType.English);
         if (aDType == ADType.Google) SetCountry("US");
         if (aDType == ADType.HonorHaiWai) CallPlugin("GetCountry");

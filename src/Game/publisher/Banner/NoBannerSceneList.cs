@@ -10,8 +10,8 @@ public sealed class NoBannerSceneList : Component
 
     public readonly SceneEvent finEvent = new();
 
-    // The overseas exit dialog, which would also keep the banner away, isn't part of this game yet.
-    public bool IsCanShowBanner() => !sceneNameList_NoBanner.Contains(Stage.SceneName.ToLowerInvariant());
+    public bool IsCanShowBanner() =>
+        ExitWithRecommendedGame_HonorOverseas.Instance is not { isShowing: true } && !sceneNameList_NoBanner.Contains(Stage.SceneName.ToLowerInvariant());
 
     public void Finish() => finEvent.Raise();
 

@@ -1,7 +1,6 @@
 namespace Marigold.Game.Publisher;
 
 /// <summary>The overseas privacy policy, fetched from the publisher's promotion server while the game goes on, and shown as scrolling text.</summary>
-/// <remarks>The overseas start canvas, which would add the country, the telemetry and its own banner rule, isn't part of this game yet.</remarks>
 public sealed class YinSiZhengCeView : Component
 {
     const float CloseDelay = 0.25f;
@@ -28,12 +27,13 @@ public sealed class YinSiZhengCeView : Component
 
     public void Show()
     {
+        Canvas_Start_Honor_overseas.StaticProtocol();
         Node.GetOrAdd<ViewItemDisplay>().Show();
         GetData();
         MyADManager.StaticHideBanner();
     }
 
-    public void GetData() => PolicyServers.Post(TextPath, new Dictionary<string, string> { ["country"] = "" }, Answer);
+    public void GetData() => PolicyServers.Post(TextPath, new Dictionary<string, string> { ["country"] = Canvas_Start_Honor_overseas.StaticGetCountry() }, Answer);
 
     public void ShowItem(string reply)
     {

@@ -8,6 +8,7 @@ public sealed class LikeBtn : Component
 
     public static void Click2()
     {
+        Canvas_Start_Honor_overseas.StaticCommentClick();
         MyADManager.CallPlugin("RateUs");
         Log.Info("RateUs 直接跳转网页");
     }

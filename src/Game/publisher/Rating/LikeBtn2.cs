@@ -9,6 +9,7 @@ public sealed class LikeBtn2 : Component
     public static void Click()
     {
         if (MyADManager.Live is not { } adverts) return;
+        Canvas_Start_Honor_overseas.StaticCommentClick();
         MyADManager.CallPlugin(adverts.aDType == MyADManager.ADType.HonorHaiWai ? "RateUs" : "ShowCommon");
         Log.Info("RateUs 二次确认页面");
     }
