@@ -31,9 +31,9 @@ public sealed class HouseAdvertBoard : Component
 
         board.banner = Spot("Banner",
             Picture(Art("banner")).Sized(1200, BannerHeight),
-            Words("Marigold Market — the shop, the fair and the stories!", 40, 760, 70).At(10, 0),
-            Words("our own game", 22, 180, 30, Palette.Coral).At(-480, -32),
-            Round("Close", Kit("close"), 84).At(540, 0)).Anchored(0.5f, 0).At(0, BannerHeight / 2).Sized(1200, BannerHeight).Off();
+            Words("Marigold Market: the shop, the fair and the stories!", 36, 760, 50).At(-20, 14),
+            Words("our own game", 26, 300, 34, Palette.Coral).At(-20, -28),
+            Round("Close", Kit("close"), 80).At(556, 0)).Anchored(0.5f, 0).At(0, BannerHeight / 2).Sized(1200, BannerHeight).Off();
         board.banner.Find("Close")!.Need<Button>().Clicked.Listen(board.CloseBanner);
 
         var dim = Patch("Dim", new Colour(0.36f, 0.23f, 0.23f, 0.55f)).Stretched().Touchable();
@@ -45,28 +45,28 @@ public sealed class HouseAdvertBoard : Component
         var stage = board.video.Find("Stage")!;
         stage.Holding(
             Picture(Art("cart")).Named("Cart").Wide(200).At(-300, -120).As(out board.cart),
-            Picture(Art("flower")).Named("Flower").Wide(110).At(250, 120).As(out board.flower),
+            Picture(Art("flower")).Named("Flower").Wide(100).At(300, -120).As(out board.flower),
             Spot("Clock",
                 Picture(Kit("Panels/panel")).Sized(110, 110),
                 Words("5", 60, 90, 80).As(out var clock)).At(-330, 160));
         board.countdown = clock.Need<Label>();
 
         board.exit = Spot("Exit",
-            Picture(Kit("Panels/panel")).Sized(880, 560),
-            Picture(Art("flower")).Wide(130).At(0, 170),
-            Words("Leave the game?", 64, 700, 90).At(0, 50),
-            Round("Stay", Kit("next")).At(-170, -140),
-            Words("Stay", 36, 200, 50).At(-170, -240),
-            Round("Leave", Art("door")).At(170, -140),
-            Words("Leave", 36, 200, 50).At(170, -240)).Off();
+            Picture(Kit("Panels/panel")).Sized(880, 660),
+            Picture(Art("flower")).Wide(130).At(0, 220),
+            Words("Leave the game?", 64, 700, 90).At(0, 100),
+            Round("Stay", Kit("next")).At(-170, -70),
+            Words("Stay", 40, 220, 56).At(-170, -190),
+            Round("Leave", Art("door")).At(170, -70),
+            Words("Leave", 40, 220, 56).At(170, -190)).Off();
         board.exit.Find("Stay")!.Need<Button>().Clicked.Listen(() => board.Close(board.exit));
         board.exit.Find("Leave")!.Need<Button>().Clicked.Listen(() => Machine.Current.Quit());
 
         board.notice = Spot("Notice",
-            Picture(Kit("Panels/panel")).Sized(900, 520),
-            Picture(Art("flower")).Wide(110).At(0, 160),
-            Words("", 40, 760, 180).As(out var said).At(0, 10),
-            Round("Ok", Kit("ok")).At(0, -170)).Off();
+            Picture(Kit("Panels/panel")).Sized(900, 600),
+            Picture(Art("flower")).Wide(110).At(0, 190),
+            Words("", 40, 760, 180).As(out var said).At(0, 40),
+            Round("Ok", Kit("ok")).At(0, -150)).Off();
         board.noticeText = said.Need<Label>();
         board.notice.Find("Ok")!.Need<Button>().Clicked.Listen(() => board.Close(board.notice));
 
@@ -76,7 +76,7 @@ public sealed class HouseAdvertBoard : Component
             Picture(Kit("Panels/panel")).Sized(760, 230),
             Picture(Art("flower")).Wide(130).At(-270, 0),
             Words("Marigold Market", 48, 480, 70).At(60, 40),
-            Words("our own game — more to play next time", 28, 480, 50, Palette.Coral).At(60, -30)).Anchored(0.5f, 0).At(0, 260).Off();
+            Words("our own game: more to play!", 34, 480, 50, Palette.Coral).At(60, -36)).Anchored(0.5f, 0).At(0, 260).Off();
 
         root.Holding(board.native, board.banner, board.cover);
         return board;
@@ -120,8 +120,8 @@ public sealed class HouseAdvertBoard : Component
         var left = Math.Max(0, (int)Math.Ceiling(VideoSeconds - seconds));
         countdown.Text = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var part = (float)Math.Clamp(seconds / VideoSeconds, 0, 1);
-        cart.AnchoredPosition = new(-300 + 560 * part, -120 + 8 * MathF.Abs(MathF.Sin(part * 40)));
-        flower.AnchoredPosition = new(250, 120 + 30 * MathF.Abs(MathF.Sin(part * 12)));
+        cart.AnchoredPosition = new(-300 + 440 * part, -120 + 8 * MathF.Abs(MathF.Sin(part * 40)));
+        flower.AnchoredPosition = new(300, -120 + 40 * MathF.Abs(MathF.Sin(part * 12)));
         flower.Angle = part * 360;
         if (seconds >= VideoSeconds) EndVideo(watched: true);
     }
