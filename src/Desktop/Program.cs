@@ -24,13 +24,26 @@ var root = new RootCommand("Marigold Market: a shop to run, story levels, dress-
 {
     scene, dataDir, fullscreen, mute, seed, verbose,
 };
-root.SetAction(parsed => WindowedGame.Run(new Settings(
-    parsed.GetValue(scene),
-    parsed.GetValue(dataDir)!.FullName,
-    parsed.GetValue(fullscreen),
-    parsed.GetValue(mute),
-    parsed.GetValue(seed) ?? Environment.TickCount,
-    parsed.GetValue(verbose))));
+foreach (var option in PublisherOptions.All) root.Options.Add(option);
+root.SetAction(parsed =>
+{
+    var folder = parsed.GetValue(dataDir)!.FullName;
+    var file = PublisherOptions.ReadFile(folder, out var error);
+    var publisher = error == "" ? PublisherOptions.Settle(parsed, file, out error) : null;
+    if (publisher is null)
+    {
+        Console.Error.WriteLine(error);
+        return 2;
+    }
+    return WindowedGame.Run(new Settings(
+        parsed.GetValue(scene),
+        folder,
+        parsed.GetValue(fullscreen),
+        parsed.GetValue(mute),
+        parsed.GetValue(seed) ?? Environment.TickCount,
+        parsed.GetValue(verbose),
+        publisher));
+});
 
 var parsed = root.Parse(args);
 if (parsed.Errors is [var first, ..])

@@ -44,6 +44,8 @@ static class WindowedGame
         var content = MarigoldMarket.Content();
         foreach (var clip in content.Sounds.Values.Concat(Tunes.All)) clip.Prepare();
         using var game = new GameLoop(machine, content, settings.Seed);
+        AdvertSettings.Current = settings.Publisher;
+        MyADManager.Service = new AdvertStandIn(settings.Publisher);
         warming.Wait();
         Art.PreparedScale = Screen.ScaleIn(new(window.PixelSize.Width, window.PixelSize.Height));
         game.Begin(settings.Scene);

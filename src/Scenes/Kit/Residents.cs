@@ -5,10 +5,6 @@ public static class Residents
 {
     public static void AddTo(GameContent content) => content.Residents.Add(Adverts);
 
-    /// <summary>A desktop has no advert plug-in: the stand-in answers for it, unless a host has given another service.</summary>
-    static Node Adverts()
-    {
-        MyADManager.Service ??= new AdvertStandIn(AdvertSettings.Current);
-        return Spot("Adverts").With(new MyADManager());
-    }
+    /// <summary>The host gives the manager its advert service: on a desktop, a stand-in for the phone's plug-in.</summary>
+    static Node Adverts() => Spot("Adverts").With(new MyADManager());
 }

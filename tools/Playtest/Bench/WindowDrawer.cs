@@ -1,5 +1,3 @@
-using Marigold.Desktop;
-
 namespace Marigold.Playtest;
 
 /// <summary>Draws frames in the game's real window, without waiting for the display's refresh.</summary>

@@ -140,10 +140,27 @@ public sealed class HeadlessHost : IDisposable
         temporaryFolder?.Delete(recursive: true);
     }
 
+    /// <summary>The stand-in for the phone's advert plug-in, as on a desktop; only where the game's own residents, which carry the advert manager, live.</summary>
+    public AdvertStandIn? Adverts { get; private set; }
+
+    /// <summary>Starts the next run with these publisher settings, as the desktop's options would give them.</summary>
+    public void UsePublisher(AdvertSettings settings)
+    {
+        publisher = settings;
+        AdvertSettings.Current = settings;
+        if (Adverts is not null) MyADManager.Service = Adverts = new AdvertStandIn(settings);
+    }
+
+    AdvertSettings? publisher;
+
     GameLoop StartAfresh()
     {
         GameStatics.Restore();
-        return new(Machine, Content, seed);
+        var loop = new GameLoop(Machine, Content, seed);
+        if (publisher is not null) AdvertSettings.Current = publisher;
+        Adverts = Content.Residents.Count > 0 ? new AdvertStandIn(AdvertSettings.Current) : null;
+        if (Adverts is not null) MyADManager.Service = Adverts;
+        return loop;
     }
 
     void Record(Log.Level level, string text)
