@@ -7,7 +7,7 @@ namespace Marigold.Game.Publisher;
 /// The domestic builds' promotion: it fetches the maker's two app lists, leaves out the apps the device already has,
 /// hands out random picks to the panels, opens the more-games view and decides on the banner.
 /// </summary>
-public sealed class Canvas_Start_Honor : Component, IPromotionCoordinator, IMoreGamesViews
+public sealed class Canvas_Start_Honor : Component, IPromotionCoordinator
 {
     static Canvas_Start_Honor? instance;
 

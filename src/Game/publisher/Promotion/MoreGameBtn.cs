@@ -11,13 +11,13 @@ public sealed class MoreGameBtn : Component
         switch (manager.aDType)
         {
             case MyADManager.ADType.Google:
-                MoreGamesViews.Of(overseas: true)?.ShowMoreGameView1();
+                Canvas_Start_Honor_overseas.Instance?.ShowMoreGameView1();
                 break;
             case var _ when manager.IsGuoNei:
-                MoreGamesViews.Of(overseas: false)?.ShowMoreGameView1();
+                Canvas_Start_Honor.Instance?.ShowMoreGameView1();
                 break;
             case MyADManager.ADType.HonorHaiWai:
-                MoreGamesViews.Of(overseas: true)?.ShowMoreGameView1();
+                Canvas_Start_Honor_overseas.Instance?.ShowMoreGameView1();
                 break;
             case MyADManager.ADType.Honor:
                 Open(HonorPage);
@@ -49,8 +49,8 @@ public sealed class MoreGameBtn2 : Component
     public void Click()
     {
         if (MyADManager.Live is not { } manager) return;
-        if (manager.IsGuoNei) MoreGamesViews.Of(overseas: false)?.ShowMoreGameView2();
-        else if (manager.aDType == MyADManager.ADType.HonorHaiWai) MoreGamesViews.Of(overseas: true)?.ShowMoreGameView2();
+        if (manager.IsGuoNei) Canvas_Start_Honor.Instance?.ShowMoreGameView2();
+        else if (manager.aDType == MyADManager.ADType.HonorHaiWai) Canvas_Start_Honor_overseas.Instance?.ShowMoreGameView2();
     }
 
     protected override void OnFirstRun() => Node.Get<Button>()?.Clicked.Listen(Click);
