@@ -32,7 +32,7 @@ public class AuditTests
     }
 
     [Fact]
-    public void TheGameAsItStandsPassesItsAudit() => Assert.Empty(Auditor.Run(MarigoldMarket.Content()));
+    public void TheGameAsItStandsPassesItsAudit() => Assert.Empty(Auditor.RunOnGame(MarigoldMarket.Content()));
 
     sealed class Ringer : Component
     {

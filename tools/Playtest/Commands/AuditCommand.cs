@@ -12,7 +12,7 @@ public static class AuditCommand
         command.SetAction(_ =>
         {
             var content = MarigoldMarket.Content();
-            var findings = Auditor.Run(content);
+            var findings = Auditor.RunOnGame(content);
             foreach (var finding in findings) Console.WriteLine(finding);
             var checkedThings = $"{content.Scenes.Count} scenes and {content.Templates.Count} templates";
             return Cli.Report(findings.Count == 0, findings.Count == 0
