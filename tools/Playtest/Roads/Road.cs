@@ -135,7 +135,8 @@ public sealed class Road(string name)
 
     /// <summary>Plays the road on a fresh game; a failure says at which step.</summary>
     /// <param name="shotsFolder">Where a picture of the screen goes after each step.</param>
-    public void Play(GameContent content, int seed = 1, string? shotsFolder = null)
+    /// <param name="watch">Looks at the game once it has begun and after each step.</param>
+    public void Play(GameContent content, int seed = 1, string? shotsFolder = null, Action<HeadlessHost>? watch = null)
     {
         using var host = new HeadlessHost(content, seed);
         // Videos watched by an earlier road opened their locks for the process only; a fresh game starts with them shut.
@@ -146,6 +147,7 @@ public sealed class Road(string name)
             else Preferences.Set(key, (string)value);
         }
         host.Begin();
+        watch?.Invoke(host);
 
         var run = new RoadRun(host);
         for (var number = 1; number <= steps.Count; number++)
@@ -160,6 +162,7 @@ public sealed class Road(string name)
                 throw new RoadFailure(name, number, step.Description, fault);
             }
             if (shotsFolder is not null) host.SaveShot(Path.Combine(shotsFolder, $"{name}-{number:00}.png"));
+            watch?.Invoke(host);
         }
     }
 

@@ -29,9 +29,9 @@ public static class MoveChores
         var goods = DepartmentCleaning.OpenGoods(shelf).Take(MostGoods).ToArray();
         var binAnim = new LaJiTongAnim2();
         var bin = CleaningPanels.Bin(binAnim, out var binView);
-        var old = goods.Select(good => Dusty(shelf, good).With(new OldGoodsItem2())).ToArray();
+        var old = goods.Select(good => Dusty(shelf, good).Touchable().With(new OldGoodsItem2())).ToArray();
         var places = Sheet("Places", goods.Select(good => Spot(good.Name, DepartmentCleaning.GoodPicture(shelf, good))
-            .At(shelf.Place(good).At).Sized(shelf.Place(good).Width, shelf.Place(good).Width).With(new NewGoodsItem())));
+            .At(shelf.Place(good).At).Sized(shelf.Place(good).Width, shelf.Place(good).Width).Touchable().With(new NewGoodsItem())));
         var basket = CleaningPanels.Basket(out var content, out var basketView);
         var outGame = new OldGoodsMoveOutGame2 { oldGoodsItems = [.. old.Select(item => item.Need<OldGoodsItem2>())], moveTarget = bin.Find("Bin")!, laJiTongView = binView };
         var inGame = new NewGoodsMoveInGame2 { targetParent = places, lanZiView = basketView, content = content };
