@@ -11,7 +11,7 @@ public static class DomesticPromotionViews
         GameOverTemplate = Folder + "GameOverDialog", PanelTemplate = Folder + "MoreGamesPanel", StartTemplate = Folder + "StartCanvas",
         BadgeTemplate = Folder + "NewBadge";
 
-    const float TileSize = 200, IconSize = 180, TallCellHeight = 251.4f;
+    const float TileSize = 200, TallCellHeight = 251.4f;
 
     public static void AddTo(GameContent content)
     {
@@ -24,30 +24,14 @@ public static class DomesticPromotionViews
         content.Templates[StartTemplate] = StartCanvas;
     }
 
-    /// <summary>One app: its icon in a rounded frame, a twinkle once it is in, a waiting flower while it loads, and its name below.</summary>
-    public static Node Tile(string name)
-    {
-        var icon = Picture(Folder + "tile-icon").Sized(IconSize, IconSize);
-        var frame = Picture(Folder + "tile-frame").Sized(IconSize, IconSize);
-        var twinkle = Picture("Kit/Effects/sparkle").Wide(60).At(-70, 70);
-        var pack = Spot("ImagePack", icon, frame, twinkle).At(0, 20).Sized(IconSize, IconSize);
-        var wait = Spot("Wait", Picture(Folder + "tile-wait").Sized(IconSize, IconSize)).At(0, 20);
-        var label = Words("", 30, 230, 44).At(0, -100);
-        var tile = new RecommendedGameDisplayItem
-        {
-            image = icon.Need<Picture>(), yuanJiao = frame.Need<Picture>(), txt = label.Need<Label>(), imagePack = pack, waitImage = wait,
-            finMarkArray = [twinkle],
-        };
-        return Spot(name, pack, wait, label).Sized(TileSize, TileSize + 40).Touchable()
-            .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f }, tile);
-    }
+    static Node Tile(string name) => PromotionTile.Build(name, TileSize);
 
     /// <summary>A round button drawn for these views, in the kit's manner.</summary>
     static Node Own(string name, string picture, float width) =>
         Picture(Folder + picture).Named(name).Wide(width).Touchable()
             .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
 
-    static Node Badge() => Picture(Folder + "badge-new").Named("New").Wide(80).At(72, 72);
+    static Node Badge() => PromotionTile.NewBadge(TileSize);
 
     static Node Dim()
     {

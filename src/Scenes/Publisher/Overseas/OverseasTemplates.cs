@@ -32,26 +32,8 @@ public static class OverseasTemplates
             .With(new Canvas_Start_Honor_overseas { moreGameViewPrefab = MoreGamesPage(), moreGameViewSlot = slot, moreGameViewSlot2 = slot2 });
     }
 
-    /// <summary>One promoted app: its icon in a rounded frame, its name under it, and three dots while the icon comes.</summary>
-    public static Node Tile(string name, float size)
-    {
-        var icon = Spot("Icon").Sized(size * 0.84f, size * 0.84f).With(new Picture { Artwork = Art.Get(Folder + "icon-default"), TakesPresses = false });
-        var frame = Picture(Folder + "tile-frame").Named("Frame").Wide(size);
-        var pack = Spot("ImagePack", Picture(Folder + "tile-back").Named("Back").Wide(size), icon, frame).Sized(size, size).Off();
-        var wait = Picture(Folder + "tile-wait").Named("Wait").Wide(size).Off();
-        var label = Words("", size * 0.16f, size * 1.15f, size * 0.24f).Named("Name").At(0, -size * 0.64f).Off();
-        var tile = new RecommendedGameDisplayItem
-        {
-            image = icon.Need<Picture>(), yuanJiao = frame.Need<Picture>(), txt = label.Need<Label>(), imagePack = pack, waitImage = wait,
-        };
-        return Spot(name, pack, wait, label).Sized(size, size).Touchable().Faded(1)
-            .With(tile, new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
-    }
-
-    /// <summary>The "new" sticker that goes on a few tiles.</summary>
-    static Node NewBadge() =>
-        Picture(Folder + "badge-new").Named("MarkNew").Wide(84).At(62, 62).Turned(-12)
-            .Holding(Words("NEW", 24, 70, 30, Colour.White).Named("Word").Turned(0));
+    /// <summary>A tile of these pages stays out of sight until it has an app.</summary>
+    static Node Tile(string name, float size) => PromotionTile.Build(name, size, shownEmpty: false);
 
     /// <summary>The sliding page: a ribbon, four big tiles on top and a scrolling shelf of the rest.</summary>
     public static Node MoreGamesPage()
@@ -79,7 +61,7 @@ public static class OverseasTemplates
             {
                 backBtn = back.Need<Button>(), BG = dim, moveItem = panel, centerPos = centre, outScreenPos = outside,
                 topViewItems = [.. top.Select(tile => tile.Need<RecommendedGameDisplayItem>())],
-                itemPrefab = itemTemplate, subViewContent = list, ScrollViewContent = content, markNew = NewBadge(),
+                itemPrefab = itemTemplate, subViewContent = list, ScrollViewContent = content, markNew = PromotionTile.NewBadge(190),
             });
     }
 
