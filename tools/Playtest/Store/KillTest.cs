@@ -48,12 +48,7 @@ public static class KillTest
     /// <summary>The first and last rounds that the game said were stored, -1 when it never got so far; and the errors it logged.</summary>
     static (int First, int Last, List<string> Said) KillOnce(string dataFolder, int seed, int wait, List<string> faults)
     {
-        var info = new ProcessStartInfo("dotnet", ["exec", typeof(KillTest).Assembly.Location, "store-loop", "--data-dir", dataFolder, "--seed", $"{seed}"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var game = Process.Start(info) ?? throw new InvalidOperationException("The game could not be started.");
+        using var game = StartStoreLoop(dataFolder, seed, "--while-input-open");
         var (firstRound, last) = (-1, -1);
         List<string> said = [];
         using var first = new ManualResetEventSlim();
@@ -85,6 +80,18 @@ public static class KillTest
         game.Kill();
         game.WaitForExit();
         return (firstRound, Volatile.Read(ref last), said);
+    }
+
+    /// <summary>Starts the storing game as a process of its own, its input and output redirected.</summary>
+    public static Process StartStoreLoop(string dataFolder, int seed, params string[] more)
+    {
+        var info = new ProcessStartInfo("dotnet", ["exec", typeof(KillTest).Assembly.Location, "store-loop", "--data-dir", dataFolder, "--seed", $"{seed}", .. more])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        return Process.Start(info) ?? throw new InvalidOperationException("The game could not be started.");
     }
 
     /// <summary>The round that the store holds, and whether any file holds the next; each must hold the last said round or the next.</summary>

@@ -12,8 +12,10 @@ public static class StoreLoop
     /// <summary>The line printed when a round is wholly on the disk, before its number.</summary>
     public const string Stored = "stored ";
 
-    public static int Run(string dataFolder, int seed, int rounds = int.MaxValue)
+    /// <param name="whileInputOpen">Ends the loop when standard input closes, as it does when whoever started it ends.</param>
+    public static int Run(string dataFolder, int seed, int rounds = int.MaxValue, bool whileInputOpen = false)
     {
+        if (whileInputOpen) new Thread(() => { while (Console.In.Read() >= 0) { } Environment.Exit(0); }) { IsBackground = true }.Start();
         using var log = LogFile.Open(dataFolder, verbose: false);
         using var host = new HeadlessHost(MarigoldMarket.Content(), seed, dataFolder);
         host.Begin(DressUpScene.Name);
