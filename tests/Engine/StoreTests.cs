@@ -34,18 +34,42 @@ public class StoreTests : StageTest
         Assert.False(File.Exists(StoreFile + ".new"));
     }
 
+    /// <summary>Empty, cut off, zeroed, random, and whole but of the wrong kind.</summary>
+    public static TheoryData<string, byte[]> Damages()
+    {
+        var random = new byte[300];
+        new Random(7).NextBytes(random);
+        TheoryData<string, byte[]> damages = new()
+        {
+            { "empty", [] },
+            { "zeroed", new byte[300] },
+            { "random", random },
+        };
+        foreach (var text in new[] { "{\"coins\": 6", "[5, 6]", "6", "\"coins\"", "null" }) damages.Add(text, System.Text.Encoding.UTF8.GetBytes(text));
+        return damages;
+    }
+
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"coins\": 6")]
-    public void AnEmptyOrDamagedStoreFallsBackOnThePreviousAndIsSetAside(string damage)
+    [MemberData(nameof(Damages))]
+    public void AnEmptyOrDamagedStoreFallsBackOnThePreviousAndIsSetAside(string kind, byte[] damage)
     {
         StoreTwice();
 
-        File.WriteAllText(StoreFile, damage);
+        File.WriteAllBytes(StoreFile, damage);
         Host.Restart(EmptyScene);
-        Assert.Equal(5, Preferences.GetInt("coins"));
-        Assert.Equal(damage, File.ReadAllText(StoreFile + ".damaged"));
-        Assert.Contains(Host.Errors, error => error.Contains("damaged"));
+        Assert.True(Preferences.GetInt("coins") == 5, kind);
+        Assert.Equal(damage, File.ReadAllBytes(StoreFile + ".damaged"));
+        Assert.Contains(Host.Errors, error => error.Contains("set aside"));
+    }
+
+    [Fact]
+    public void ValuesOfTheWrongKindAreLeftOutAndTheRestIsKept()
+    {
+        File.WriteAllText(StoreFile, """{"coins": 5, "hat": "red", "shelves": [1, 2], "day": {"n": 3}, "gift": true}""");
+        Host.Restart(EmptyScene);
+        Assert.Equal((5, "red"), (Preferences.GetInt("coins"), Preferences.GetString("hat")));
+        Assert.False(Preferences.Has("shelves") || Preferences.Has("day") || Preferences.Has("gift"));
+        Assert.Equal(3, Host.Errors.Count(error => error.Contains("left out")));
     }
 
     [Fact]

@@ -40,8 +40,10 @@ public static class SafeFile
         try
         {
             if (parse(File.ReadAllBytes(path)) is { } content) return content;
-            Log.Error($"{path} is damaged and is set aside as {Path.GetFileName(path + Damaged)}.");
-            Change(path, () => File.Move(path, path + Damaged, overwrite: true));
+            // A copy of the game that only reads the folder leaves the file where it is, and says so.
+            Log.Error(Change(path, () => File.Move(path, path + Damaged, overwrite: true))
+                ? $"{path} is damaged and is set aside as {Path.GetFileName(path + Damaged)}."
+                : $"{path} is damaged and is skipped.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
