@@ -1,5 +1,4 @@
 using System.Globalization;
-using Marigold.Desktop;
 
 namespace Marigold.Playtest;
 
