@@ -22,7 +22,8 @@ public static class BakeryScene
         };
         var game = Spot("GameManager").With(manager).As(out var managerNode)
             .With(new MyGameStart { myMessage = new(managerNode, nameof(manager.Play), nameof(Lv2GameManager)) });
-        return Canvas("LV2", batter, baking, decorating, drinking, showCase, SharedBar.Build(), opening, between, closing, Buttons.Home(),
+        // Under every part lies Tom's party room with its bare table, where the opening story is told.
+        return Canvas("LV2", PartyRoom("Party"), batter, baking, decorating, drinking, showCase, SharedBar.Build(), opening, between, closing, Buttons.Home(),
                 SettingsFan.Build(), VictoryPanel.Build(), FinishMarks.Build(), Effects.Registry(), HintLayer.Build(), game)
             .With(new PlayBGMusic { BGMusic = Tunes.Levels });
     }
@@ -32,7 +33,10 @@ public static class BakeryScene
     {
         cakeSlot = Spot("CakePlace").At(-170, -250).Sized(600, 460).Scaled(0.6f);
         drinkSlot = Spot("DrinkPlace").At(200, -250).Sized(400, 520).Scaled(0.6f);
-        var garland = Picture("Bakery/garland").Anchored(0.5f, 1).At(0, -110);
-        return Sheet("PartyTable", Rooms.Kitchen(), garland, Picture("Bakery/party-table").At(0, -400), cakeSlot, drinkSlot);
+        return PartyRoom("PartyTable", cakeSlot, drinkSlot);
     }
+
+    /// <summary>The kitchen dressed for the birthday: the garland over the party table, with whatever stands on it.</summary>
+    static Node PartyRoom(string name, params Node[] onTable) =>
+        Sheet(name, [Rooms.Kitchen(), Picture("Bakery/garland").Anchored(0.5f, 1).At(0, -110), Picture("Bakery/party-table").At(0, -400), .. onTable]);
 }

@@ -62,7 +62,7 @@ public static class CounterScene
         (driver.shoppingGame, driver.replenishmentGame, driver.qingJieGO, driver.shoppingDisplayGOs) = (game, restock.Need<ReplenishmentGame>(), cleaning, [customer, carried]);
 
         return Canvas(name,
-                Picture("Kit/Backdrops/room").Stretched(), customer, counter, carried, shopping, restock, cleaning,
+                Picture("Shop/Counters/counter-room").Stretched(), customer, counter, carried, shopping, restock, cleaning,
                 SharedBar.Build(), Buttons.Home(), VictoryPanel.Build(), FinishMarks.Build(), Effects.Registry(), HintLayer.Build(),
                 Spot("Station").With(driver))
             .With(new PlayBGMusic { BGMusic = Tunes.Shop });
