@@ -1,6 +1,6 @@
 namespace Marigold.Scenes;
 
-/// <summary>What lives across every scene from the start: the advert manager, which a rewarded video needs wherever it is offered.</summary>
+/// <summary>What lives across every scene from the start: the publisher's canvas with the advert manager, which a rewarded video needs wherever it is offered.</summary>
 public static class Residents
 {
     public static void AddTo(GameContent content) => content.Residents.Add(Adverts);
@@ -9,6 +9,6 @@ public static class Residents
     static Node Adverts()
     {
         MyADManager.Service ??= new AdvertStandIn(AdvertSettings.Current);
-        return Spot("Adverts").With(new MyADManager());
+        return PublisherCanvas.Build();
     }
 }

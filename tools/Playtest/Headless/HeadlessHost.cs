@@ -51,10 +51,12 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>Quits, and starts again on the same data folder.</summary>
-    public void Restart(string? scene = null)
+    /// <param name="prepare">Runs once the new game's statics are set back, before it begins.</param>
+    public void Restart(string? scene = null, Action? prepare = null)
     {
         loop.Dispose();
         loop = StartAfresh();
+        prepare?.Invoke();
         Begin(scene);
     }
 
