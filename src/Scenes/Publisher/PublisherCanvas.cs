@@ -31,7 +31,7 @@ public static class PublisherCanvas
                 Spot("Adverts").With(manager),
                 Spot("Banner").With(new MyADBannerManager()),
                 BannerLine(),
-                Spot("Coordinator", Coordinator(settings.Variant)),
+                Sheet("Coordinator", Coordinator(settings.Variant)),
                 CustomerService(domestic, out var policyBtn),
                 domestic ? DomesticPolicy() : OverseasPolicy(policyBtn),
                 WaitCover(),
@@ -77,7 +77,7 @@ public static class PublisherCanvas
         var refuse = Buttons.Round("RefuseBtn", "close", 150).At(-190, -200);
         var read = Round("ReadBtn", "policy", 150).At(-20, -200).With(new YinSiViewOpenBtn());
         var page = Round("ConsentPolicyPageBtn", "web", 110).At(330, 250).With(new PrivacyPolicyBtn());
-        var hand = Picture("Kit/Hints/hand").Named("AgreeHint").At(250, -290).With(new UIMoveAnim { OffsetX = 0, OffsetY = 40, timeMin = 0.5f, timeMax = 0.5f });
+        var hand = Picture("Kit/Hints/hand").Named("AgreeHint").At(230, -360).With(new UIMoveAnim { OffsetX = 0, OffsetY = 40, timeMin = 0.5f, timeMax = 0.5f });
         var panel = Card("ConsentCard", 900, 740,
             Title("Before we play", "开始游戏前").At(0, 290),
             Picture("Publisher/shield").Wide(170).At(-290, 70),
