@@ -14,7 +14,9 @@ public static class NativeLoading
         var fillPicture = fill.Need<Picture>();
         fillPicture.Fill = 0;
         var track = Picture("Kit/Panels/bar-track").Named("NativeTrack").Sized(BarWidth, BarHeight).Holding(fill);
-        var rider = Picture("Publisher/native-pic-house").Named("NativePicture").Wide(200).At(0, 150).With(new UIJumpAnim { jumpPower = 30, durationMin = 0.6f, durationMax = 0.6f });
+        track.Need<Picture>().Border = 30;
+        fillPicture.Border = 20;
+        var rider = Picture("Publisher/native-pic-house").Named("NativePicture").Wide(280).At(0, 190).With(new UIJumpAnim { jumpPower = 30, durationMin = 0.6f, durationMax = 0.6f });
         var percent = Words("0", 48, 200, 70).Named("NativePercent").At(BarWidth / 2 + 120, 0);
         var caption = Words("Loading", 44, 400, 70).Named("NativeCaption").At(-BarWidth / 2 - 160, 0).With(new MyLocalizationTextItem { englishValue = "Loading", chineseValue = "加载中" });
         var pack = Spot("NativeBar", track, rider, percent, caption).At(0, -300);

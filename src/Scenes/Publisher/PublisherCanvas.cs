@@ -168,19 +168,19 @@ public static class PublisherCanvas
     /// <summary>While a video gets ready: a dim screen and a turning hourglass.</summary>
     static Node WaitCover()
     {
-        var dim = Dim();
-        var glass = Picture("Publisher/hourglass").Wide(160).With(new UIRotate { m_duration = 0.25f, offsetZ = 45 });
-        var words = Words("One moment…", 44, 600, 70, Palette.Paper).At(0, -170).With(Localised("One moment…", "请稍等…"));
-        return Sheet("WaitView", dim, glass, words).With(new WaitView(), new ViewItemDisplay { displayAnimType = DisplayAnimType.DIY });
+        var glass = Picture("Publisher/hourglass").Wide(170).At(0, 50).With(new UIRotate { m_duration = 0.5f, offsetZ = 90 });
+        var words = Words("One moment…", 44, 440, 70).At(0, -150).With(Localised("One moment…", "请稍等…"));
+        var card = Card("WaitCard", 520, 480, glass, words);
+        return Sheet("WaitView", Dim(), card).With(new WaitView(), new ViewItemDisplay { displayAnimType = DisplayAnimType.DIY });
     }
 
     /// <summary>No video yet: a sleepy television and a tick to close.</summary>
     static Node MissedReward()
     {
-        var ok = Buttons.Round("MissRewardOkBtn", "ok", 170).At(0, -230).With(Pulse());
+        var ok = Buttons.Round("MissRewardOkBtn", "ok", 170).At(0, -190).With(Pulse());
         var card = Card("MissRewardCard", 760, 640,
-            Picture("Publisher/tv-sleep").Wide(240).At(0, 110),
-            Words("No video yet. Try again soon!", 40, 620, 80).At(0, -80).With(Localised("No video yet. Try again soon!", "视频还没准备好，请稍后再试！")),
+            Picture("Publisher/tv-sleep").Wide(240).At(0, 130),
+            Words("No video yet. Try again soon!", 40, 620, 80).At(0, -50).With(Localised("No video yet. Try again soon!", "视频还没准备好，请稍后再试！")),
             ok);
         return Dialog("MissRewardView", card, new MissRewardView());
     }
