@@ -71,6 +71,22 @@ public class PublisherCanvasTests : StageTest
     }
 
     [Fact]
+    public void TheDialogsMakeRoomForTheBannerWhileItShows()
+    {
+        Keep(new(Variant: MyADManager.ADType.Google, Ads: true));
+        Host.Step(2);
+        var card = Stage.Nodes(includeInactive: true).Single(node => node.Name == "ExitCard");
+        var before = card.Size.Y;
+        MyADManager.Instance!.getBannerHeight("100");
+        MyADManager.Instance.ShowBanner();
+        Host.Step();
+        Assert.True(card.Size.Y < before);
+        MyADManager.Instance.HideBanner();
+        Host.Step();
+        Assert.Equal(before, card.Size.Y);
+    }
+
+    [Fact]
     public void OutOfTheBoxNoRequestLeavesAndNeitherAdvertsNorRatingShow()
     {
         var sent = HttpPostAndGet.Sent;
@@ -79,13 +95,11 @@ public class PublisherCanvasTests : StageTest
         Stage.Open("Start");
         Host.Step(2);
         Assert.True(MyADManager.Instance!.IsHideAllAD);
-        // The grown-ups' corner: no like button, and no web page to open without a policy address.
+        // The grown-ups' corner: no like button, no web page and no policy text to fetch without adverts and servers.
         Host.Tap(Stage.Find("CustomerServiceBtn")!);
         Host.Run(0.6);
-        Assert.Equal((false, false), (Stage.Find("ServiceLikeBtn")?.ActiveInTree ?? false, Stage.Find("ServicePolicyPageBtn")?.ActiveInTree ?? false));
-        Host.Tap(Stage.Find("ServicePolicyBtn")!);
-        Host.Run(1);
-        Assert.True(Stage.Find("OverseasPolicy")!.Get<ViewItemDisplay>()!.isShowing);
+        Assert.True(Stage.FindAll<CustomerServiceCtrl>().Single().isShowing);
+        Assert.All(["ServiceLikeBtn", "ServicePolicyPageBtn", "ServicePolicyBtn"], name => Assert.Null(Stage.Find(name)));
         Host.Type(Key.Back);
         Host.Run(1);
         Assert.Equal(sent, HttpPostAndGet.Sent);

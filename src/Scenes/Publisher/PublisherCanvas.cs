@@ -32,14 +32,14 @@ public static class PublisherCanvas
                 Spot("Banner").With(new MyADBannerManager()),
                 BannerLine(),
                 Sheet("Coordinator", Coordinator(settings.Variant)),
-                CustomerService(domestic, out var policyBtn),
+                CustomerService(domestic, HasPolicyText(settings, domestic), out var policyBtn),
                 domestic ? DomesticPolicy() : OverseasPolicy(policyBtn),
                 WaitCover(),
                 MissedReward())
             .With(new BackBtnAction());
         guard.canvas = canvas;
         // The consent lies over everything else on the canvas, the policy text excepted, which opens from it.
-        if (domestic) canvas.Holding(Consent(canvas));
+        if (domestic) canvas.Holding(Consent(HasPolicyText(settings, domestic)));
         if (domestic) canvas.Find("DomesticPolicy")!.BringToFront();
         canvas.Need<DrawLayer>().Order = Order;
         return canvas;
@@ -57,6 +57,9 @@ public static class PublisherCanvas
         // Vivo, Tencent and the rest: the advert service asks the child itself.
     }
 
+    /// <summary>The policy text comes from the app-list server on domestic builds and from the promotion server on the others: without that server, a button to read it would lead only to a spinner.</summary>
+    static bool HasPolicyText(AdvertSettings settings, bool domestic) => (domestic ? settings.AppListAddress : settings.PromotionAddress) != "";
+
     /// <summary>Leave or stay: a door to go, a tick to stay.</summary>
     static Node ExitDialog(bool overseas)
     {
@@ -71,11 +74,12 @@ public static class PublisherCanvas
     }
 
     /// <summary>The first-run consent of domestic builds: a shield with a heart, the policy to read, agree or leave.</summary>
-    static Node Consent(Node canvas)
+    static Node Consent(bool readable)
     {
         var agree = Buttons.Round("AgreeBtn", "ok", 200).At(190, -200).With(Pulse());
         var refuse = Buttons.Round("RefuseBtn", "close", 150).At(-190, -200);
         var read = Round("ReadBtn", "policy", 150).At(-20, -200).With(new YinSiViewOpenBtn());
+        read.Active = readable;
         var page = Round("ConsentPolicyPageBtn", "web", 110).At(330, 250).With(new PrivacyPolicyBtn());
         var hand = Picture("Kit/Hints/hand").Named("AgreeHint").At(230, -360).With(new UIMoveAnim { OffsetX = 0, OffsetY = 40, timeMin = 0.5f, timeMax = 0.5f });
         var panel = Card("ConsentCard", 900, 740,
@@ -137,17 +141,18 @@ public static class PublisherCanvas
         var close = Buttons.Round("PolicyCloseBtn", "close", 130).At(Width / 2 + 40, Height / 2 + 60);
         var card = Card("PolicyCard", Width + 160, Height + 180,
             Title("Privacy policy", "隐私政策").At(0, Height / 2 + 40), scroll, track, spinner, close).At(0, -30);
-        var page = Sheet(name, Dim(), card).With(new ViewDisplayWithADBanner());
+        var page = Sheet(name, Dim(), card);
         return (page, new(content, text.Need<Label>(), bar, spinner, close.Need<Button>(), scroll));
     }
 
     /// <summary>The grown-ups' corner on the start screen: how to reach the maker, the policy, and a like button while adverts are on.</summary>
-    static Node CustomerService(bool domestic, out Button policyBtn)
+    static Node CustomerService(bool domestic, bool readable, out Button policyBtn)
     {
         var open = Round("CustomerServiceBtn", "help", 130).Anchored(1, 0).At(-100, 100);
         var close = Buttons.Round("ServiceCloseBtn", "close", 130).At(400, 250);
         var like = Round("ServiceLikeBtn", "rate", 130).At(-200, -200).With(new LikeBtn2());
         var policy = Round("ServicePolicyBtn", "policy", 130).At(0, -200);
+        policy.Active = readable;
         var page = Round("ServicePolicyPageBtn", "web", 130).At(200, -200).With(new PrivacyPolicyBtn());
         var card = Card("ServiceCard", 900, 640,
             Title("For grown-ups", "家长专区").At(0, 230),
@@ -156,7 +161,7 @@ public static class PublisherCanvas
                 .With(Localised("Questions or ideas? Write to us from the store page. We read every letter.", "有问题或建议？请在应用商店页面联系我们，每封来信我们都会阅读。")),
             close, like, policy, page);
         var bg = Dim().With(new ViewItemDisplay(), out var bgView);
-        var content = Spot("ServiceContent", card).Stretched().With(new ViewItemDisplay(), out var contentView).With(new ViewDisplayWithADBanner());
+        var content = Spot("ServiceContent", card).Stretched().With(new ViewItemDisplay(), out var contentView);
         // The policy text opens from here: the domestic one by its opener, the overseas one wires this button itself.
         if (domestic) policy.With(new YinSiViewOpenBtn());
         policyBtn = policy.Need<Button>();
@@ -218,11 +223,12 @@ public static class PublisherCanvas
     static Node Dialog(string name, Node card, Component view) =>
         Sheet(name, Dim(), card).With(view, new ViewItemDisplay { displayAnimType = DisplayAnimType.DIY });
 
+    /// <summary>A cream card that moves and shrinks out of the banner's way while the banner shows.</summary>
     static Node Card(string name, float width, float height, params IEnumerable<Node> children)
     {
         var card = Picture("Kit/Panels/panel").Named(name).Sized(width, height);
         card.Need<Picture>().Border = CardBorder;
-        return card.Holding(children);
+        return card.Holding(children).With(new ViewDisplayWithADBanner());
     }
 
     static Node Title(string english, string chinese) =>
