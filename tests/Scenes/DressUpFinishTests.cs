@@ -3,10 +3,24 @@ namespace Marigold.Tests;
 public class DressUpFinishTests : StageTest
 {
     /// <summary>The video locks need the advert manager, which lives across every scene.</summary>
-    public DressUpFinishTests() : base(addContent: Residents.AddTo) => RewardBtn.usedKeyList.Clear();
+    /// <remarks>Video locks show only with adverts on, which a game out of the box has off.</remarks>
+    public DressUpFinishTests() : base(addContent: AdvertsOn) => RewardBtn.usedKeyList.Clear();
+
+    // The host sets the game's statics back when it starts a game, so the settings are made as the residents are.
+    static void AdvertsOn(GameContent content)
+    {
+        Residents.AddTo(content);
+        var adverts = content.Residents[^1];
+        content.Residents[^1] = () =>
+        {
+            (AdvertSettings.Current, MyADManager.Service) = (new(Ads: true), null);
+            return adverts();
+        };
+    }
 
     public override void Dispose()
     {
+        (AdvertSettings.Current, MyADManager.Service) = (new(), null);
         RewardBtn.usedKeyList.Clear();
         base.Dispose();
     }

@@ -61,7 +61,7 @@ public class StationStepsTests : IDisposable
     {
         // Six kinds sold out: two pages of the price card.
         const string sold = "香蕉_3,菠萝_3,葡萄_3,苹果_3,榴莲_3,桃_3,桃_2,";
-        var road = Through("restock").Prefer("LvShuiGuo", 2).Prefer("goldCoin", coins).Prefer("ShuiGuo", sold)
+        var road = Through("restock").Adverts(new(Ads: withVideo)).Prefer("LvShuiGuo", 2).Prefer("goldCoin", coins).Prefer("ShuiGuo", sold)
             .WaitForScene("水果").Then(start => StationSteps.Restock(start, withVideo))
             .Expect("the shelf is stored full and paid for", () => Preferences.GetString("ShuiGuo") == ""
                 && SupermarketGameManager.Instance.goldCoin == (withVideo ? coins : coins - 7)

@@ -40,7 +40,7 @@ public static class MapScene
         var focus = Spot("Focus");
         var (spareX, spareY) = (Screen.DesignSize.X * (Zoom - 1) / 2, Screen.DesignSize.Y * (Zoom - 1) / 2);
 
-        return Canvas("Map", town, focus, Home(), SettingsFan.Build(), Effects.Registry())
+        return Canvas("Map", town, focus, Home(), SettingsFan.Build(), Effects.Registry(), PublisherCanvas.RateUs())
             .With(new PathMovementItem { pathPackArray = packs, movePath = walk })
             .With(new MapSceneTemplate
             {

@@ -6,6 +6,7 @@ public sealed class HeadlessHost : IDisposable
     public const double FrameTime = 1.0 / 60;
 
     readonly int seed;
+    readonly Func<Machine> makeMachine;
     readonly DirectoryInfo? temporaryFolder;
     GameLoop loop;
 
@@ -15,9 +16,13 @@ public sealed class HeadlessHost : IDisposable
     {
         (Content, this.seed) = (content, seed);
         dataFolder ??= (temporaryFolder = Directory.CreateTempSubdirectory("marigold-")).FullName;
-        // As on a desktop given a data folder: the photos go to a folder of their own in it.
-        Machine = new(dataFolder, Opener) { PicturesFolder = Path.Combine(dataFolder, "Pictures") };
-        Machine = adjust?.Invoke(Machine) ?? Machine;
+        makeMachine = () =>
+        {
+            // As on a desktop given a data folder: the photos go to a folder of their own in it.
+            var machine = new Machine(dataFolder, Opener) { PicturesFolder = Path.Combine(dataFolder, "Pictures") };
+            return adjust?.Invoke(machine) ?? machine;
+        };
+        Machine = makeMachine();
         Log.Written += Record;
         Sounds.Started += Heard.Add;
         loop = StartAfresh();
@@ -25,7 +30,8 @@ public sealed class HeadlessHost : IDisposable
 
     public GameContent Content { get; }
 
-    public Machine Machine { get; }
+    /// <summary>What the game is told about the machine; a restart is a new run of the program, which hasn't asked to close.</summary>
+    public Machine Machine { get; private set; }
 
     public RecordingOpener Opener { get; } = new();
 
@@ -51,10 +57,13 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>Quits, and starts again on the same data folder.</summary>
-    public void Restart(string? scene = null)
+    /// <param name="prepare">Runs once the new game's statics are set back, before it begins.</param>
+    public void Restart(string? scene = null, Action? prepare = null)
     {
         loop.Dispose();
+        Machine = makeMachine();
         loop = StartAfresh();
+        prepare?.Invoke();
         Begin(scene);
     }
 

@@ -14,6 +14,7 @@ public sealed class Road(string name)
 
     readonly List<RoadStep> steps = [];
     readonly Dictionary<string, object> settings = [];
+    AdvertSettings adverts = new();
 
     public string Name => name;
 
@@ -23,6 +24,32 @@ public sealed class Road(string name)
     public Road Prefer(string key, int number) => Setting(key, number);
 
     public Road Prefer(string key, string text) => Setting(key, text);
+
+    /// <summary>Starts the game with these publisher settings, as a build of that store would.</summary>
+    public Road Adverts(AdvertSettings publisher)
+    {
+        adverts = publisher;
+        return this;
+    }
+
+    /// <summary>Quits, forgets everything the game stored, and starts again as a new install with these publisher settings.</summary>
+    public Road Reinstall(AdvertSettings publisher) => Then($"Start afresh as {publisher.Variant} ({publisher.Brand})", run =>
+    {
+        Preferences.DeleteAll();
+        run.Host.Restart(prepare: () => Prepare(run, publisher));
+        return null;
+    });
+
+    /// <summary>Presses the back key (Escape on a desktop).</summary>
+    public Road Back() => Then("Press the back key", run =>
+    {
+        run.Host.Type(Key.Back);
+        return null;
+    });
+
+    /// <summary>A check of what the game asked of the advert service since the game started.</summary>
+    public Road ExpectAsked(string method) => Then($"Expect the advert service asked for {method}", run =>
+        run.Recorder?.Calls.Contains(method) == true ? null : $"it was asked only for {string.Join(", ", run.Recorder?.Calls ?? [])}");
 
     public Road Tap(string path) => Then($"Tap {path}", run => Press(run, path, run.Host.Tap));
 
@@ -91,11 +118,11 @@ public sealed class Road(string name)
 
     /// <summary>Plays on until the scene shows something that a child would see, such as a tool being ready.</summary>
     public Road WaitUntil(string what, Func<bool> holds, double seconds = WaitLimit) =>
-        Then($"Wait until {what}", run => run.Host.RunUntil(holds, seconds) ? null : $"{what} hasn't happened within {seconds} s");
+        Then($"Wait until {what}", run => Until(run, holds, seconds) ? null : $"{what} hasn't happened within {seconds} s");
 
     /// <summary>Plays on until a node is there to be seen.</summary>
     public Road WaitFor(string path, double seconds = WaitLimit) => Then(
-        $"Wait for {path}", run => run.Host.RunUntil(() => Aim.AtSight(path).Fault is null, seconds) ? null : Aim.AtSight(path).Fault);
+        $"Wait for {path}", run => Until(run, () => Aim.AtSight(path).Fault is null, seconds) ? null : Aim.AtSight(path).Fault);
 
     public Road WaitForScene(string scene, double seconds = WaitLimit) => Then($"Wait for the scene {scene}", run =>
         run.Host.RunUntil(() => Stage.SceneName == scene, seconds) ? null : $"the scene is still {Stage.SceneName} after {seconds} s");
@@ -113,7 +140,7 @@ public sealed class Road(string name)
     /// <summary>Quits the game and starts it again on the same data folder, at the title.</summary>
     public Road Restart() => Then("Quit and start again", run =>
     {
-        run.Host.Restart();
+        run.Host.Restart(prepare: () => Prepare(run, adverts));
         return null;
     });
 
@@ -139,8 +166,8 @@ public sealed class Road(string name)
     public void Play(GameContent content, int seed = 1, string? shotsFolder = null, Action<HeadlessHost>? watch = null)
     {
         using var host = new HeadlessHost(content, seed);
-        // Videos watched by an earlier road opened their locks for the process only; a fresh game starts with them shut.
-        RewardBtn.usedKeyList.Clear();
+        var run = new RoadRun(host);
+        Prepare(run, adverts);
         foreach (var (key, value) in settings)
         {
             if (value is int number) Preferences.Set(key, number);
@@ -149,7 +176,6 @@ public sealed class Road(string name)
         host.Begin();
         watch?.Invoke(host);
 
-        var run = new RoadRun(host);
         for (var number = 1; number <= steps.Count; number++)
         {
             var step = steps[number - 1];
@@ -164,6 +190,15 @@ public sealed class Road(string name)
             if (shotsFolder is not null) host.SaveShot(Path.Combine(shotsFolder, $"{name}-{number:00}.png"));
             watch?.Invoke(host);
         }
+    }
+
+    /// <summary>Sets the publisher settings and a stand-in for the advert service that answers from them; a new game must not have begun yet, since starting one sets the game's statics back.</summary>
+    static void Prepare(RoadRun run, AdvertSettings publisher)
+    {
+        run.Host.UsePublisher(publisher);
+        if (run.Host.Adverts is { } standIn) MyADManager.Service = run.Recorder = new(standIn);
+        // Videos watched by an earlier road opened their locks for the process only; a fresh game starts with them shut.
+        RewardBtn.usedKeyList.Clear();
     }
 
     static string? Press(RoadRun run, string path, Action<Vector2> touch)
@@ -187,7 +222,28 @@ public sealed class Road(string name)
 
     Road Then(string description, Func<RoadRun, string?> take)
     {
-        steps.Add(new(description, take));
+        steps.Add(new(description, run =>
+        {
+            CloseHouseAdvert(run);
+            return take(run);
+        }));
         return this;
     }
+
+    /// <summary>Plays until the condition holds, closing any house advert that comes up meanwhile.</summary>
+    static bool Until(RoadRun run, Func<bool> holds, double seconds) => run.Host.RunUntil(() =>
+    {
+        CloseHouseAdvert(run);
+        return holds();
+    }, seconds);
+
+    /// <summary>With adverts on, a scene change may bring up the house advert's card: like a child, the road closes it before going on.</summary>
+    static void CloseHouseAdvert(RoadRun run)
+    {
+        if (Stage.Find(HouseAdvertCard) is not { ActiveInTree: true } card || card.Find("Close") is not { } close) return;
+        run.Host.Tap(HeadlessHost.Centre(close));
+        run.Host.Run(0.3);
+    }
+
+    const string HouseAdvertCard = "HouseAdverts/Cover/Interstitial";
 }

@@ -34,6 +34,7 @@ public static class Roads
         DressUpDay.Build(),
         MakeupSteps.Build(),
         PhotoSteps.Build(),
+        PublisherRoad.Build(),
     ];
 
     public static Road? Named(string name) => All.FirstOrDefault(road => road.Name == name);

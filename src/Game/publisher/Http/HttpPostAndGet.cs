@@ -23,6 +23,11 @@ public static class HttpPostAndGet
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
+    static int sent;
+
+    /// <summary>How many requests have gone out since the program started; out of the box there are none.</summary>
+    public static int Sent => Volatile.Read(ref sent);
+
     /// <summary>An absolute http or https address with a host.</summary>
     public static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" && uri.Host != "";
@@ -79,6 +84,7 @@ public static class HttpPostAndGet
         AddMessage(headers, request);
         if (token != "" && !token.Any(char.IsControl)) request.Headers.TryAddWithoutValidation("token", token);
         var reply = new HttpReply();
+        Interlocked.Increment(ref sent);
         _ = Task.Run(() => Exchange(request, reply, text, errorBodyAfterH));
         return reply;
     }

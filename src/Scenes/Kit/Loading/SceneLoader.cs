@@ -13,7 +13,7 @@ public static class SceneLoader
         content.Scenes["Loading"] = () => Canvas("Loading", Picture("Kit/Backdrops/room").Stretched());
     }
 
-    /// <summary>A soft cream fade, and the loading screen: the shop girl and her basket hopping on the spot among twinkling sparkles.</summary>
+    /// <summary>A soft cream fade, and the loading screen: the shop girl and her basket hopping on the spot among twinkling sparkles; or, where the build shows one, the screen that carries a native advert.</summary>
     public static Node Build()
     {
         var fade = Patch("Fade", Palette.Wall).Stretched();
@@ -24,8 +24,9 @@ public static class SceneLoader
             .At(x, 330 + 40 * (i % 2)).Wide(90).With(new UIScaleAnim { scaleMin = new(0.4f), scaleMax = new(1.1f), durationMin = 0.5f, durationMax = 0.9f }))]);
         var screen = Sheet("TongYong", Picture("Kit/Backdrops/room").Stretched(), sparkles, girl, basket).Off();
 
-        var loader = new MySceneLoader { FadeImage = fade.Need<Picture>(), tongYong = screen, FadeColor = Palette.Wall, FadeClearColor = Palette.Wall with { A = 0 } };
-        var root = Canvas("SceneLoader", screen, fade).With(loader);
+        var native = NativeLoading.Build();
+        var loader = new MySceneLoader { FadeImage = fade.Need<Picture>(), tongYong = screen, yuanSheng = native, FadeColor = Palette.Wall, FadeClearColor = Palette.Wall with { A = 0 } };
+        var root = Canvas("SceneLoader", screen, native, fade).With(loader);
         root.Need<DrawLayer>().Order = Order;
         return root;
     }

@@ -7,7 +7,8 @@ static class FinishSteps
 {
     const string Coin = "CoinLock(Clone)", Video = "VideoLock(Clone)";
 
-    public static Road Build() => new Road("dress-up-finish")
+    // The video lock needs adverts on, which a game out of the box has off.
+    public static Road Build() => new Road("dress-up-finish").Adverts(new(Ads: true))
         .Then(FromTown)
         .Then(road => DressUpRoad.Wear(road, "hair", "hair-3"))
         .Then(road => DressUpRoad.Wear(road, "top", "top-4"))
@@ -27,6 +28,9 @@ static class FinishSteps
         .Wait(0.5)
         .Tap("StartBtn")
         .WaitForScene("Map")
+        // A loading screen with an advert stands a while over the town.
+        .WaitUntil("the town has faded in", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader
+            || (!loader.Loading && loader.FadeImage?.Node.ActiveInTree != true), 10)
         .WaitFor("DressUpDoor")
         .Tap("DressUpDoor")
         .WaitForScene(DressUpScene.Name)
@@ -54,7 +58,8 @@ static class FinishSteps
     /// <summary>Opens the design's category, watches the lock's video to its end, and wears it.</summary>
     public static Road WatchVideoLock(Road road, string item) => Open(road, item)
         .Tap($"Items/List/Content/{item}/{Video}")
-        .WaitUntil($"the video for {item} watched", () => Stage.Find($"Items/List/Content/{item}/{Video}") is null, 10)
+        .WaitUntil($"the video for {item} watched", () => Stage.Find($"Items/List/Content/{item}/{Video}") is null
+            && Stage.Find("HouseAdverts/Cover/Video") is not { ActiveInTree: true }, 10)
         .Then(open => WearOpen(open, item));
 
     /// <summary>Taps the tick that the changes brought: the panels go and the girl twirls.</summary>

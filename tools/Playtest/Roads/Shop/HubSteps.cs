@@ -12,6 +12,9 @@ static class HubSteps
         .Wait(0.5)
         .Tap("StartBtn")
         .WaitForScene("Map")
+        // A loading screen with an advert stands a while over the town.
+        .WaitUntil("the town has faded in", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader
+            || (!loader.Loading && loader.FadeImage?.Node.ActiveInTree != true), 10)
         .WaitFor("SupermarketDoor")
         .Tap("SupermarketDoor")
         .WaitUntil("the shop floor", () => Stage.Find<SupermarketDisplayCtrl>() is not null, 15)

@@ -18,7 +18,8 @@ static class ShopDayRoad
     public static Road Build()
     {
         var (byVideo, byCoins) = (false, false);
-        var road = new Road("shop-day")
+        // The video offer needs adverts on, which a game out of the box has off.
+        var road = new Road("shop-day").Adverts(new(Ads: true))
             // One coin in the till, so that the first restock can only be paid for by the video.
             .Prefer("goldCoin", 1)
             .Then(HubSteps.IntoShop)

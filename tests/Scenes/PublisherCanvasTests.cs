@@ -1,0 +1,107 @@
+namespace Marigold.Tests;
+
+/// <summary>The publisher's canvas that lives across scenes, built from the settings as a resident of the game.</summary>
+public class PublisherCanvasTests : StageTest
+{
+    public override void Dispose()
+    {
+        MyADManager.Service = null;
+        base.Dispose();
+    }
+
+    public PublisherCanvasTests() : base(addContent: content => content.Scenes["Other"] = () => Canvas("Other")) { }
+
+    /// <summary>Puts the canvas on the stage as the game does when it starts: kept, over every scene.</summary>
+    static Node Keep(AdvertSettings settings)
+    {
+        var canvas = Stage.Add(PublisherCanvas.Build(settings));
+        canvas.KeepAcrossScenes();
+        return canvas;
+    }
+
+    [Fact]
+    public void OneCanvasLivesAcrossLoadsAndALaterCopyTakesNoStaticPlace()
+    {
+        var first = Keep(new(Variant: MyADManager.ADType.Honor, Ads: true));
+        Host.Step(2);
+        var (manager, wait, missed) = (MyADManager.Instance, WaitView.Existing, MissRewardView.Existing);
+        Assert.NotNull(manager);
+
+        Stage.Open("Other");
+        Host.Step(2);
+        // A scene that brings its own copy, with other settings: it goes, and the first keeps every place.
+        var copy = Stage.Add(PublisherCanvas.Build(new(Variant: MyADManager.ADType.Google)));
+        Host.Step(3);
+        Assert.True(first.IsAlive() && first.ActiveInTree);
+        Assert.False(copy.IsAlive());
+        Assert.Same(manager, MyADManager.Instance);
+        Assert.Equal(MyADManager.ADType.Honor, MyADManager.Instance!.aDType);
+        Assert.Same(wait, WaitView.Existing);
+        Assert.Same(missed, MissRewardView.Existing);
+        Assert.Single(Stage.FindAll<BackBtnAction>());
+
+        // The copy's back key never ran: one press opens one dialog, the first canvas's.
+        Host.Type(Key.Back);
+        Assert.Single(Stage.FindAll<PlainExitDialog>(), dialog => dialog.IsShowing);
+    }
+
+    public static TheoryData<MyADManager.ADType, bool> Variants => new()
+    {
+        { MyADManager.ADType.Google, false }, { MyADManager.ADType.Tencent, false }, { MyADManager.ADType.HonorHaiWai, false },
+        { MyADManager.ADType.Honor, true }, { MyADManager.ADType.Oppo, true }, { MyADManager.ADType.Vivo, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void OnlyDomesticBuildsAskForConsentAndHoldTheGameUntilItIsGiven(MyADManager.ADType variant, bool asks)
+    {
+        // The store's login of one build holds the game until the service answers.
+        MyADManager.Service = new AdvertStandIn(new(Variant: variant));
+        Keep(new(Variant: variant, Ads: true));
+        Host.Step(2);
+        var consent = Stage.FindAll<PrivacyPolicyView>(includeInactive: true);
+        Assert.Equal(asks, consent.Count == 1);
+        Assert.Equal(asks, Clock.Scale < 0.01f);
+        if (!asks) return;
+
+        Host.Tap(Stage.Find("AgreeBtn")!);
+        Assert.True(Preferences.Has("Privacy consent"));
+        Host.Run(0.5);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void TheDialogsMakeRoomForTheBannerWhileItShows()
+    {
+        Keep(new(Variant: MyADManager.ADType.Google, Ads: true));
+        Host.Step(2);
+        var card = Stage.Nodes(includeInactive: true).Single(node => node.Name == "ExitCard");
+        var before = card.Size.Y;
+        MyADManager.Instance!.getBannerHeight("100");
+        MyADManager.Instance.ShowBanner();
+        Host.Step();
+        Assert.True(card.Size.Y < before);
+        MyADManager.Instance.HideBanner();
+        Host.Step();
+        Assert.Equal(before, card.Size.Y);
+    }
+
+    [Fact]
+    public void OutOfTheBoxNoRequestLeavesAndNeitherAdvertsNorRatingShow()
+    {
+        var sent = HttpPostAndGet.Sent;
+        Keep(AdvertSettings.Current);
+        // The corner of the grown-ups is on the title.
+        Stage.Open("Start");
+        Host.Step(2);
+        Assert.True(MyADManager.Instance!.IsHideAllAD);
+        // The grown-ups' corner: no like button, no web page and no policy text to fetch without adverts and servers.
+        Host.Tap(Stage.Find("CustomerServiceBtn")!);
+        Host.Run(0.6);
+        Assert.True(Stage.FindAll<CustomerServiceCtrl>().Single().isShowing);
+        Assert.All(["ServiceLikeBtn", "ServicePolicyPageBtn", "ServicePolicyBtn"], name => Assert.Null(Stage.Find(name)));
+        Host.Type(Key.Back);
+        Host.Run(1);
+        Assert.Equal(sent, HttpPostAndGet.Sent);
+    }
+}
