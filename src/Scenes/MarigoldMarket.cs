@@ -32,6 +32,7 @@ public static class MarigoldMarket
         FruitBarBooth.AddTo(content);
         content.Scenes[TailorBooth.Name] = TailorBooth.Build;
         content.Scenes[CakeStallBooth.Name] = CakeStallBooth.Build;
+        BannerRoom.AddTo(content);
         WardrobeLists.AddTo(content);
         SceneLoader.AddTo(content);
         KitTemplates.AddTo(content);

@@ -4,18 +4,11 @@ public class DressUpFinishTests : StageTest
 {
     /// <summary>The video locks need the advert manager, which lives across every scene.</summary>
     /// <remarks>Video locks show only with adverts on, which a game out of the box has off.</remarks>
-    public DressUpFinishTests() : base(addContent: AdvertsOn) => RewardBtn.usedKeyList.Clear();
-
-    // The host sets the game's statics back when it starts a game, so the settings are made as the residents are.
-    static void AdvertsOn(GameContent content)
+    // The video locks need adverts on, which a game out of the box has off; the host keeps the setting across restarts.
+    public DressUpFinishTests() : base(addContent: Residents.AddTo)
     {
-        Residents.AddTo(content);
-        var adverts = content.Residents[^1];
-        content.Residents[^1] = () =>
-        {
-            (AdvertSettings.Current, MyADManager.Service) = (new(Ads: true), null);
-            return adverts();
-        };
+        RewardBtn.usedKeyList.Clear();
+        Host.UsePublisher(new(Ads: true));
     }
 
     public override void Dispose()
@@ -56,14 +49,24 @@ public class DressUpFinishTests : StageTest
         if (restart) Host.Restart(DressUpScene.Name);
         else Host.Begin(DressUpScene.Name);
         Host.Run(2);
+        CloseHouseAdvert();
         Open(category);
+    }
+
+    /// <summary>The stand-in's house advert card that a start or a scene change may bring, closed as a child would.</summary>
+    void CloseHouseAdvert()
+    {
+        if (Stage.Find("HouseAdverts/Cover/Interstitial") is { ActiveInTree: true } card) Host.Tap(card.Find("Close")!);
+        Host.Run(1);
     }
 
     void Enter(int shopCoins)
     {
         Preferences.Set("goldCoin", shopCoins);
         Host.Restart(DressUpScene.Name);
-        Host.Run(2);
+        // With adverts on, a loading screen with a native advert may stand a while first.
+        Until(() => Stage.Find("Categories")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 15);
+        CloseHouseAdvert();
     }
 
     [Fact]
