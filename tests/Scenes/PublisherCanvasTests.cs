@@ -42,7 +42,7 @@ public class PublisherCanvasTests : StageTest
 
         // The copy's back key never ran: one press opens one dialog, the first canvas's.
         Host.Type(Key.Back);
-        Assert.Single(Stage.FindAll<PlainExitDialog>(), dialog => dialog.IsShowing);
+        Assert.Single(Stage.FindAll<IExitDialog>(), dialog => dialog.isShowing);
     }
 
     public static TheoryData<MyADManager.ADType, bool> Variants => new()
@@ -75,7 +75,7 @@ public class PublisherCanvasTests : StageTest
     {
         Keep(new(Variant: MyADManager.ADType.Google, Ads: true));
         Host.Step(2);
-        var card = Stage.Nodes(includeInactive: true).Single(node => node.Name == "ExitCard");
+        var card = Stage.Nodes(includeInactive: true).Single(node => node.Name == "ServiceCard");
         var before = card.Size.Y;
         MyADManager.Instance!.getBannerHeight("100");
         MyADManager.Instance.ShowBanner();

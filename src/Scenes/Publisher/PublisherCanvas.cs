@@ -8,6 +8,8 @@ namespace Marigold.Scenes;
 public static class PublisherCanvas
 {
     /// <summary>Over the hints, under the scene loader's fades.</summary>
+    public const string Folder = "Publisher/";
+
     const int Order = 95;
 
     const float CardBorder = 60;
@@ -45,33 +47,17 @@ public static class PublisherCanvas
         return canvas;
     }
 
-    /// <summary>
-    /// Where the build's promotion coordinator goes: the domestic start canvas on domestic builds, the overseas one on
-    /// overseas builds, each with the exit dialog that lists the maker's other apps. Until they are part of the game,
-    /// the plain exit dialog answers the back key on the builds whose exit dialog is the game's own.
-    /// </summary>
+    /// <summary>The build's promotion coordinator, with the exit dialog that lists the maker's other apps: the domestic
+    /// start canvas on domestic builds, the overseas one on the others that have one; on the rest the advert service asks
+    /// the child itself whether to leave.</summary>
     static IEnumerable<Node> Coordinator(MyADManager.ADType variant)
     {
-        if (variant is MyADManager.ADType.Honor or MyADManager.ADType.Oppo) yield return ExitDialog(overseas: false);
-        else if (variant is MyADManager.ADType.Google or MyADManager.ADType.HonorHaiWai) yield return ExitDialog(overseas: true);
-        // Vivo, Tencent and the rest: the advert service asks the child itself.
+        if (variant is MyADManager.ADType.Honor or MyADManager.ADType.Oppo or MyADManager.ADType.Vivo) yield return DomesticPromotionViews.StartCanvas();
+        else if (variant is MyADManager.ADType.Google or MyADManager.ADType.HonorHaiWai) yield return OverseasTemplates.StartCanvas();
     }
 
     /// <summary>The policy text comes from the app-list server on domestic builds and from the promotion server on the others: without that server, a button to read it would lead only to a spinner.</summary>
     static bool HasPolicyText(AdvertSettings settings, bool domestic) => (domestic ? settings.AppListAddress : settings.PromotionAddress) != "";
-
-    /// <summary>Leave or stay: a door to go, a tick to stay.</summary>
-    static Node ExitDialog(bool overseas)
-    {
-        var quit = Round("ExitQuitBtn", "door", 190).At(-170, -170);
-        var stay = Buttons.Round("ExitStayBtn", "ok", 190).At(170, -170).With(Pulse());
-        var card = Card("ExitCard", 820, 620,
-            Title("Leave the game?", "要离开游戏吗？").At(0, 200),
-            Picture("Kit/Effects/heart").Wide(120).At(0, 40),
-            Words("See you soon!", 40, 600, 60).At(0, -50).With(Localised("See you soon!", "下次再见！")),
-            quit, stay);
-        return Dialog("ExitDialog", card, new PlainExitDialog { quitBtn = quit.Need<Button>(), stayBtn = stay.Need<Button>(), isOverseas = overseas });
-    }
 
     /// <summary>The first-run consent of domestic builds: a shield with a heart, the policy to read, agree or leave.</summary>
     static Node Consent(bool readable)
@@ -84,7 +70,7 @@ public static class PublisherCanvas
         var hand = Picture("Kit/Hints/hand").Named("AgreeHint").At(230, -360).With(new UIMoveAnim { OffsetX = 0, OffsetY = 40, timeMin = 0.5f, timeMax = 0.5f });
         var panel = Card("ConsentCard", 900, 740,
             Title("Before we play", "开始游戏前").At(0, 290),
-            Picture("Publisher/shield").Wide(170).At(-290, 70),
+            Picture(Folder + "shield").Wide(170).At(-290, 70),
             Words("Grown-ups: please read our privacy policy. We keep the game's data safe. Tap the tick to agree.", 34, 520, 260)
                 .At(90, 70).With(Localised(
                     "Grown-ups: please read our privacy policy. We keep the game's data safe. Tap the tick to agree.",
@@ -137,7 +123,7 @@ public static class PublisherCanvas
         var track = Picture("Kit/Panels/bar-track").Named("PolicyScrollBar").Sized(Height - 40, 40).Turned(90).At(Width / 2 + 40, 0).With(bar);
         var scroll = Spot("PolicyScroll", content).Sized(Width, Height)
             .With(new Picture { Tint = Colour.Clear }, new Mask(), new ScrollView { Content = content, Horizontal = false, VerticalBar = bar });
-        var spinner = Picture("Publisher/spinner").Named("PolicySpinner").Wide(130).With(new UIRotate());
+        var spinner = Picture(Folder + "spinner").Named("PolicySpinner").Wide(130).With(new UIRotate());
         var close = Buttons.Round("PolicyCloseBtn", "close", 130).At(Width / 2 + 40, Height / 2 + 60);
         var card = Card("PolicyCard", Width + 160, Height + 180,
             Title("Privacy policy", "隐私政策").At(0, Height / 2 + 40), scroll, track, spinner, close).At(0, -30);
@@ -156,7 +142,7 @@ public static class PublisherCanvas
         var page = Round("ServicePolicyPageBtn", "web", 130).At(200, -200).With(new PrivacyPolicyBtn());
         var card = Card("ServiceCard", 900, 640,
             Title("For grown-ups", "家长专区").At(0, 230),
-            Picture("Publisher/mail").Wide(200).At(-260, 40),
+            Picture(Folder + "mail").Wide(200).At(-260, 40),
             Words("Questions or ideas? Write to us from the store page. We read every letter.", 34, 480, 200).At(110, 40)
                 .With(Localised("Questions or ideas? Write to us from the store page. We read every letter.", "有问题或建议？请在应用商店页面联系我们，每封来信我们都会阅读。")),
             close, like, policy, page);
@@ -173,7 +159,7 @@ public static class PublisherCanvas
     /// <summary>While a video gets ready: a dim screen and a turning hourglass.</summary>
     static Node WaitCover()
     {
-        var glass = Picture("Publisher/hourglass").Wide(170).At(0, 50).With(new UIRotate { m_duration = 0.5f, offsetZ = 90 });
+        var glass = Picture(Folder + "hourglass").Wide(170).At(0, 50).With(new UIRotate { m_duration = 0.5f, offsetZ = 90 });
         var words = Words("One moment…", 44, 440, 70).At(0, -150).With(Localised("One moment…", "请稍等…"));
         var card = Card("WaitCard", 520, 480, glass, words);
         return Sheet("WaitView", Dim(), card).With(new WaitView(), new ViewItemDisplay { displayAnimType = DisplayAnimType.DIY });
@@ -184,7 +170,7 @@ public static class PublisherCanvas
     {
         var ok = Buttons.Round("MissRewardOkBtn", "ok", 170).At(0, -190).With(Pulse());
         var card = Card("MissRewardCard", 760, 640,
-            Picture("Publisher/tv-sleep").Wide(240).At(0, 130),
+            Picture(Folder + "tv-sleep").Wide(240).At(0, 130),
             Words("No video yet. Try again soon!", 40, 620, 80).At(0, -50).With(Localised("No video yet. Try again soon!", "视频还没准备好，请稍后再试！")),
             ok);
         return Dialog("MissRewardView", card, new MissRewardView());
@@ -215,9 +201,9 @@ public static class PublisherCanvas
         return line.With(new MyADSlitLine { BGImg = backing, text = caption });
     }
 
-    /// <summary>A round button of this folder's pictures, plump and squashy like the kit's.</summary>
-    static Node Round(string name, string picture, float width) =>
-        Picture($"Publisher/{picture}").Named(name).Wide(width).Touchable()
+    /// <summary>A round button of the publisher's pictures (a name under <see cref="Folder"/>), plump and squashy like the kit's.</summary>
+    public static Node Round(string name, string picture, float width) =>
+        Picture(Folder + picture).Named(name).Wide(width).Touchable()
             .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
 
     static Node Dialog(string name, Node card, Component view) =>

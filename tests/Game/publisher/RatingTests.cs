@@ -9,6 +9,8 @@ public class RatingTests : StageTest
 
         public int Shown;
 
+        public bool isShowing => Shown > 0;
+
         public void Show() => Shown++;
     }
 

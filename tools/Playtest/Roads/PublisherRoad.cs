@@ -52,5 +52,5 @@ static class PublisherRoad
             .Expect($"{variant}: the game quits", () => Machine.Current.WantsToQuit),
     };
 
-    static bool ExitShows() => Stage.FindAll<PlainExitDialog>().Any(dialog => dialog.IsShowing);
+    static bool ExitShows() => Stage.FindAll<IExitDialog>().Any(dialog => dialog.isShowing);
 }

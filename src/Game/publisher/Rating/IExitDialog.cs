@@ -6,5 +6,7 @@ public interface IExitDialog
     /// <summary>The overseas builds' dialog, rather than the domestic one.</summary>
     bool IsOverseas { get; }
 
+    bool isShowing { get; }
+
     void Show();
 }

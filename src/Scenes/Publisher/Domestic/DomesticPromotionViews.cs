@@ -26,11 +26,6 @@ public static class DomesticPromotionViews
 
     static Node Tile(string name) => PromotionTile.Build(name, TileSize);
 
-    /// <summary>A round button drawn for these views, in the kit's manner.</summary>
-    static Node Own(string name, string picture, float width) =>
-        Picture(Folder + picture).Named(name).Wide(width).Touchable()
-            .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
-
     static Node Badge() => PromotionTile.NewBadge(TileSize);
 
     static Node Dim()
@@ -72,13 +67,17 @@ public static class DomesticPromotionViews
         return Sheet("MoreGamesView", bg, scale).With(view);
     }
 
+    /// <summary>Leave or stay, as on the overseas builds: the worried shop girl, three of the maker's apps, a tick to stay
+    /// and a door to go.</summary>
     static Node ExitDialog()
     {
         var bg = Sheet("BG", Dim()).With(new ViewItemDisplay());
-        var tiles = Row("Game", 3, 280, 40);
-        var stay = Buttons.Round("BackBtn", "close", 150).At(390, 300);
-        var leave = Own("ExitBtn", "door", 190).At(0, -250);
-        var card = Card(1000, 760).Holding([.. tiles, stay, leave]);
+        var tiles = Row("Game", 3, 250, 40);
+        var stay = Buttons.Round("ExitStayBtn", "ok", 170).At(-170, -250);
+        var leave = PublisherCanvas.Round("ExitQuitBtn", "door", 170).At(170, -250);
+        var card = Card(960, 720).Holding([
+            Picture(PublisherCanvas.Folder + "ribbon").Named("Ribbon").Wide(520).At(0, 340), Picture("Kit/Effects/heart").Named("Heart").Wide(70).At(0, 350),
+            Cast.ShopGirl(Mood.Worried).Scaled(0.3f).At(-380, 250), .. tiles, stay, leave]);
         var scale = Spot("Card", card).With(new ViewItemDisplay());
         var dialog = new ExitWithRecommendedGame
         {
@@ -106,7 +105,7 @@ public static class DomesticPromotionViews
     /// <summary>The corner panel: a games button that slides out, and a ribbon of three tiles that follows it.</summary>
     static Node Panel()
     {
-        var button = Own("MoreGameBtn", "games", 170).With(new MoreGameBtn());
+        var button = PublisherCanvas.Round("MoreGameBtn", "Domestic/games", 170).With(new MoreGameBtn());
         var part1 = Spot("Part1", button).At(0, 0);
         var tiles = Row("Panel", 3, 220, 0);
         var ribbon = Card(720, 300).Holding(tiles);
@@ -121,7 +120,7 @@ public static class DomesticPromotionViews
     }
 
     /// <summary>The domestic start canvas: the coordinator, the two places a more-games page opens, and both dialogs.</summary>
-    static Node StartCanvas()
+    public static Node StartCanvas()
     {
         var slot1 = Sheet("MoreGameSlot");
         var slot2 = Sheet("MoreGameSlot2");

@@ -48,7 +48,7 @@ public static class OverseasTemplates
         var card = Picture("Kit/Panels/panel").Named("Card").Sized(1560, 900);
         card.Need<Picture>().Border = 60;
         var back = Buttons.Round("BackBtn", "close", 150).At(720, 400);
-        var panel = Spot("MoveItem", card, Picture(Folder + "ribbon").Named("Ribbon").Wide(620).At(0, 430),
+        var panel = Spot("MoveItem", card, Picture(PublisherCanvas.Folder + "ribbon").Named("Ribbon").Wide(620).At(0, 430),
                 Picture(Folder + "more-games").Named("RibbonIcon").Wide(90).At(0, 440), Spot("TopRow", top), scroll, back)
             .Sized(1560, 900).Faded();
         var dim = Patch("BG", Palette.Ink with { A = 0.35f }).Stretched().Off();
@@ -72,15 +72,13 @@ public static class OverseasTemplates
         dim.Need<Picture>().TakesPresses = true;
         var tiles = Enumerable.Range(0, 3).Select(i => Tile($"Tile{i}", 170).At(-250 + 250 * i, 0)).ToArray();
         var row = Spot("TilesRow", tiles).At(0, 60);
-        var stay = Buttons.Round("BackBtn", "ok", 170).At(-170, -250);
-        var leave = Picture(Folder + "leave").Named("ExitBtn").Wide(170).At(170, -250).Touchable()
-            .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
-        var more = Picture(Folder + "more-games").Named("MoreGameBtn").Wide(130).At(360, 240).Touchable()
-            .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
+        var stay = Buttons.Round("ExitStayBtn", "ok", 170).At(-170, -250);
+        var leave = PublisherCanvas.Round("ExitQuitBtn", "door", 170).At(170, -250);
+        var more = PublisherCanvas.Round("MoreGameBtn", "Overseas/more-games", 130).At(360, 240);
         var card = Picture("Kit/Panels/panel").Named("Card").Sized(960, 720);
         card.Need<Picture>().Border = 60;
         var girl = Cast.ShopGirl(Mood.Worried).Scaled(0.3f).At(-380, 250);
-        var view = Spot("ScaleView", card, Picture(Folder + "ribbon").Named("Ribbon").Wide(520).At(0, 340),
+        var view = Spot("ScaleView", card, Picture(PublisherCanvas.Folder + "ribbon").Named("Ribbon").Wide(520).At(0, 340),
             Picture("Kit/Effects/heart").Named("Heart").Wide(70).At(0, 350), girl, row, stay, leave, more).Off();
         return Sheet("ExitWithRecommendedGame_HonorOverseas", dim, view)
             .With(new ExitWithRecommendedGame_HonorOverseas
@@ -144,8 +142,7 @@ public static class OverseasTemplates
 
     public static Node MoreGamesButton()
     {
-        var button = Picture(Folder + "more-games").Named("MoreGameBtn").Wide(150).Touchable()
-            .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
+        var button = PublisherCanvas.Round("MoreGameBtn", "Overseas/more-games", 150);
         return Spot("MoreGameBtn_huaWeiHaiWai", button).Sized(150, 150).With(new MoreGameBtn_huaWeiHaiWai { moreGameBtn = button.Need<Button>() });
     }
 }
