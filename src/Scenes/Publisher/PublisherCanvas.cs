@@ -217,6 +217,17 @@ public static class PublisherCanvas
         return card.Holding(children).With(new ViewDisplayWithADBanner());
     }
 
+    /// <summary>The top of both builds' exit dialogs, over the card's upper edge: a ribbon asking whether to leave, the
+    /// shop girl looking sorry, and a goodbye with a heart that the middle app covers, so that the card is never empty.</summary>
+    public static Node[] ExitHeading() =>
+    [
+        Picture(Folder + "ribbon").Named("Ribbon").Wide(560).At(0, 340),
+        Words("Leave the game?", 40, 420, 56, Colour.White).Named("Question").At(0, 352).With(Localised("Leave the game?", "要离开游戏吗？")),
+        Cast.ShopGirl(Mood.Worried).Scaled(0.3f).At(-380, 250),
+        Words("See you soon!", 40, 560, 60).Named("Goodbye").At(0, 210).With(Localised("See you soon!", "下次再见！")),
+        Picture("Kit/Effects/heart").Named("Heart").Wide(150).At(0, 20),
+    ];
+
     static Node Title(string english, string chinese) =>
         Words(english, 56, 760, 80).Named("Title").With(Localised(english, chinese));
 

@@ -52,7 +52,12 @@ public abstract class PromotionDialog : Component
 
     protected abstract void LoadIcon(string url, RecommendedGameDisplayItem item);
 
-    protected override void OnFirstRun() => backBtn.OrNull()?.Clicked.Listen(Hide);
+    protected override void OnFirstRun()
+    {
+        backBtn.OrNull()?.Clicked.Listen(Hide);
+        // A tile without an app could only lead nowhere: it shows once a list has filled it.
+        foreach (var item in displayItems) item.Node.Active = false;
+    }
 
     IEnumerable<Wait> Filling()
     {
@@ -76,6 +81,7 @@ public abstract class PromotionDialog : Component
         var picks = ArrayTools.GetRandomItem(appInfoList, TileCount);
         for (var i = 0; i < picks.Length && i < displayItems.Count; i++)
         {
+            displayItems[i].Node.Active = true;
             displayItems[i].SetData2(picks[i]);
             displayItems[i].ShowImageWithAnim();
         }

@@ -67,17 +67,14 @@ public static class DomesticPromotionViews
         return Sheet("MoreGamesView", bg, scale).With(view);
     }
 
-    /// <summary>Leave or stay, as on the overseas builds: the worried shop girl, three of the maker's apps, a tick to stay
-    /// and a door to go.</summary>
+    /// <summary>Leave or stay, as on the overseas builds: three of the maker's apps, a tick to stay and a door to go.</summary>
     static Node ExitDialog()
     {
         var bg = Sheet("BG", Dim()).With(new ViewItemDisplay());
-        var tiles = Row("Game", 3, 250, 40);
+        var tiles = Row("Game", 3, 250, 0);
         var stay = Buttons.Round("ExitStayBtn", "ok", 170).At(-170, -250);
         var leave = PublisherCanvas.Round("ExitQuitBtn", "door", 170).At(170, -250);
-        var card = Card(960, 720).Holding([
-            Picture(PublisherCanvas.Folder + "ribbon").Named("Ribbon").Wide(520).At(0, 340), Picture("Kit/Effects/heart").Named("Heart").Wide(70).At(0, 350),
-            Cast.ShopGirl(Mood.Worried).Scaled(0.3f).At(-380, 250), .. tiles, stay, leave]);
+        var card = Card(960, 720).Holding([.. PublisherCanvas.ExitHeading(), .. tiles, stay, leave]);
         var scale = Spot("Card", card).With(new ViewItemDisplay());
         var dialog = new ExitWithRecommendedGame
         {

@@ -71,15 +71,13 @@ public static class OverseasTemplates
         var dim = Patch("BGView", Palette.Ink with { A = 0.35f }).Stretched().Off();
         dim.Need<Picture>().TakesPresses = true;
         var tiles = Enumerable.Range(0, 3).Select(i => Tile($"Tile{i}", 170).At(-250 + 250 * i, 0)).ToArray();
-        var row = Spot("TilesRow", tiles).At(0, 60);
+        var row = Spot("TilesRow", tiles).At(0, 0);
         var stay = Buttons.Round("ExitStayBtn", "ok", 170).At(-170, -250);
         var leave = PublisherCanvas.Round("ExitQuitBtn", "door", 170).At(170, -250);
         var more = PublisherCanvas.Round("MoreGameBtn", "Overseas/more-games", 130).At(360, 240);
         var card = Picture("Kit/Panels/panel").Named("Card").Sized(960, 720);
         card.Need<Picture>().Border = 60;
-        var girl = Cast.ShopGirl(Mood.Worried).Scaled(0.3f).At(-380, 250);
-        var view = Spot("ScaleView", card, Picture(PublisherCanvas.Folder + "ribbon").Named("Ribbon").Wide(520).At(0, 340),
-            Picture("Kit/Effects/heart").Named("Heart").Wide(70).At(0, 350), girl, row, stay, leave, more).Off();
+        var view = Spot("ScaleView", [card, .. PublisherCanvas.ExitHeading(), row, stay, leave, more]).Off();
         return Sheet("ExitWithRecommendedGame_HonorOverseas", dim, view)
             .With(new ExitWithRecommendedGame_HonorOverseas
             {
