@@ -148,7 +148,12 @@ public sealed class Road(string name)
         }
         host.Begin();
         watch?.Invoke(host);
+        PlayOn(host, shotsFolder, watch);
+    }
 
+    /// <summary>Plays the road on a game that is already running, from wherever it stands; a failure says at which step.</summary>
+    public void PlayOn(HeadlessHost host, string? shotsFolder = null, Action<HeadlessHost>? watch = null)
+    {
         var run = new RoadRun(host);
         for (var number = 1; number <= steps.Count; number++)
         {
