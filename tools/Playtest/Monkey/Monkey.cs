@@ -69,13 +69,7 @@ public static class Monkey
     }
 
     /// <summary>What the frame loop caught, and every picture, sound, template or scene that was asked for and isn't there.</summary>
-    static List<string> Findings(HeadlessHost host) =>
-        [.. host.Faults, .. host.Errors.Where(IsMissing).Select(line => $"missing: {line}")];
-
-    static bool IsMissing(string error) =>
-        error.StartsWith("There is no picture", StringComparison.Ordinal) || error.StartsWith("There is no sound", StringComparison.Ordinal)
-        || error.StartsWith("There is no template", StringComparison.Ordinal) || error.StartsWith("There is no scene", StringComparison.Ordinal)
-        || error.Contains("can't be drawn", StringComparison.Ordinal) || error.Contains("has no clip named", StringComparison.Ordinal);
+    static List<string> Findings(HeadlessHost host) => [.. host.Faults, .. host.Missing.Select(line => $"missing: {line}")];
 
     static void Do(HeadlessHost host, MonkeyMove move, Random chance)
     {

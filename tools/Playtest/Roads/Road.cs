@@ -158,9 +158,10 @@ public sealed class Road(string name)
         for (var number = 1; number <= steps.Count; number++)
         {
             var step = steps[number - 1];
-            var faults = host.Faults.Count;
+            var (faults, missing) = (host.Faults.Count, host.Missing.Count());
             var fault = step.Take(run);
             if (fault is null && host.Faults.Count > faults) fault = $"the game failed: {host.Faults[faults].Split('\n')[0]}";
+            if (fault is null && host.Missing.Skip(missing).FirstOrDefault() is { } lack) fault = $"something is missing: {lack}";
             if (fault is not null)
             {
                 if (shotsFolder is not null) host.SaveShot(Path.Combine(shotsFolder, $"{name}-{number:00}-stopped.png"));
