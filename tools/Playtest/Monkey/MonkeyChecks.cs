@@ -70,15 +70,9 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
     }
 
     /// <summary>Why none of the ways home that are there takes a press.</summary>
-    static string Blocked()
-    {
-        var why = from button in Stage.FindAll<Button>()
-                  let art = button.Node.Get<Picture>()?.Artwork
-                  where art is not null && WaysHome.Contains(Path.GetFileName(art.Name.Split('#')[0]))
-                  let aim = Aim.AtPress(button.Node, button.Node.Path)
-                  select !button.Answers ? $"{button.Node.Path} doesn't answer" : aim.Fault ?? $"{button.Node.Path} takes the press";
-        return string.Join("; ", why.DefaultIfEmpty("no way home shows"));
-    }
+    static string Blocked() => string.Join("; ", Ways()
+        .Select(way => !way.Button.Answers ? $"{way.Button.Node.Path} doesn't answer" : way.Fault ?? $"{way.Button.Node.Path} takes the press")
+        .DefaultIfEmpty("no way home shows"));
 
     public override string ToString() =>
         (HomeSeconds is { } seconds ? $"home to {Home} in {seconds:0.0} s" : $"no way home: {Home}") +
@@ -89,17 +83,15 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
 
     static bool Changing() => MySceneLoader.SceneLoaderInstance.OrNull() is { } loader && (loader.Loading || loader.FadingIn);
 
-    static Vector2? WayHomeButton()
-    {
-        var buttons = from button in Stage.FindAll<Button>()
-                      let art = button.Node.Get<Picture>()?.Artwork
-                      where button.Answers && art is not null
-                      let way = Array.IndexOf(WaysHome, Path.GetFileName(art.Name.Split('#')[0]))
-                      where way >= 0
-                      let aim = Aim.AtPress(button.Node, button.Node.Path)
-                      where aim.Fault is null
-                      orderby way
-                      select aim.Point;
-        return buttons.Cast<Vector2?>().FirstOrDefault();
-    }
+    static Vector2? WayHomeButton() =>
+        Ways().Where(way => way.Button.Answers && way.Fault is null).OrderBy(way => way.Rank).Select(way => (Vector2?)way.Point).FirstOrDefault();
+
+    /// <summary>The buttons whose pictures lead home, how likely each is, and where a finger would press it or why it can't.</summary>
+    static IEnumerable<(Button Button, int Rank, string? Fault, Vector2 Point)> Ways() =>
+        from button in Stage.FindAll<Button>()
+        let art = button.Node.Get<Picture>()?.Artwork
+        let rank = art is null ? -1 : Array.IndexOf(WaysHome, Path.GetFileName(art.Name.Split('#')[0]))
+        where rank >= 0
+        let aim = Aim.AtPress(button.Node, button.Node.Path)
+        select (button, rank, aim.Fault, aim.Point);
 }
