@@ -51,10 +51,14 @@ public static class Cli
         return scene;
     }
 
-    public static Option<string?> SceneOption(string description)
+    /// <param name="besides">A word that the command takes in place of a scene, such as one for every scene.</param>
+    public static Option<string?> SceneOption(string description, string? besides = null)
     {
         var scene = new Option<string?>("--scene") { Description = description };
-        scene.Validators.Add(result => CheckScene(result, result.GetValueOrDefault<string?>()));
+        scene.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } name && name != besides) CheckScene(result, name);
+        });
         return scene;
     }
 

@@ -36,7 +36,7 @@ public static class DressUpScene
             .With(new MyGameStart { myMessage = new(managerNode, nameof(manager.Play), nameof(HuanZhuangGameManager)) });
 
         // The halo waits out of sight until it goes behind the first design chosen.
-        var halo = Spot("HaloPark", Picture("Kit/Effects/halo").Named("Halo").Sized(176, 176).With(new ItemSelectEffectBG())).Faded();
+        var halo = Spot("HaloPark", Effects.Halo()).Faded();
         var finish = DressUpFinish.Build(controller, model, girl, home);
         return Canvas(Name, [Picture("DressUp/stage").Stretched().As(out var stage), model, categories, items, tools, home, .. finish, halo, Effects.Registry(), game,
                 PhotoMode.WithCamera([girl], [stage], new(980, 900), new(-20, 0), aside: [controller.finishBtn, tools, .. finish.Where(part => part.Get<GoldCoinDisplay>() is not null)])])

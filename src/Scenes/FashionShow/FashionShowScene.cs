@@ -24,7 +24,7 @@ public static class FashionShowScene
             .With(new MyGameStart { myMessage = new(managerNode, nameof(manager.Play), nameof(Lv6GameManager)) });
 
         // The halo waits out of sight until it goes behind the first design chosen.
-        var halo = Spot("HaloPark", Picture("Kit/Effects/halo").Named("Halo").Sized(176, 176).With(new ItemSelectEffectBG())).Faded();
+        var halo = Spot("HaloPark", Effects.Halo()).Faded();
         return Canvas(Name, Picture("FashionShow/backstage").Stretched(), manager.pack1, manager.pack2, halo, opening, closing, Buttons.Home(),
                 SettingsFan.Build(), VictoryPanel.Build(), Effects.Registry(), game)
             .With(new PlayBGMusic { BGMusic = Tunes.Levels });

@@ -53,12 +53,15 @@ public class DressUpControlsTests() : StageTest(addContent: LoaderFixture.Add)
         Host.Run(0.2);
         Host.Tap(w.Items["Hair/Short"]);
         Assert.Equal(["Hair/Short"], w.WornItems);
-        Assert.DoesNotContain("click_btn", Host.Heard);
+        // Each item worn clicks once, as the halo goes behind it; the item itself plays only its own sound.
+        Assert.Equal(2, Clicks());
 
         Host.Run(0.2);
         Host.Tap(w.Items["Hair/CLEAR"]);
         Assert.DoesNotContain("Hair/Short", w.WornItems);
-        Assert.Contains("click_btn", Host.Heard);
+        Assert.Equal(3, Clicks());
+
+        int Clicks() => Host.Heard.Count(sound => sound == "click_btn");
     }
 
     [Theory]

@@ -46,6 +46,21 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The exceptions that the frame loop swallowed.</summary>
     public List<string> Faults { get; } = [];
 
+    /// <summary>The errors that say a picture, sound, template, clip or scene was asked for and isn't there, or can't be drawn.</summary>
+    public IEnumerable<string> Missing
+    {
+        get
+        {
+            lock (Errors) return [.. Errors.Where(IsMissing)];
+        }
+    }
+
+    static readonly string[] Lacks = ["There is no picture named", "There is no sound named", "There is no template at", "There is no scene named"];
+
+    static bool IsMissing(string error) =>
+        Lacks.Any(lack => error.StartsWith(lack, StringComparison.Ordinal))
+        || error.Contains("can't be drawn", StringComparison.Ordinal) || error.Contains(" has no clip named ", StringComparison.Ordinal);
+
     /// <summary>The screen point of the middle of a node's rectangle.</summary>
     public static Vector2 Centre(Node node) => Screen.FromWorld(node.ToWorld(node.Area.Centre));
 

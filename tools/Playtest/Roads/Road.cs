@@ -175,13 +175,22 @@ public sealed class Road(string name)
         }
         host.Begin();
         watch?.Invoke(host);
+        PlayOn(run, shotsFolder, watch);
+    }
 
+    /// <summary>Plays the road on a game that is already running, from wherever it stands; a failure says at which step.</summary>
+    public void PlayOn(HeadlessHost host, string? shotsFolder = null, Action<HeadlessHost>? watch = null) => PlayOn(new RoadRun(host), shotsFolder, watch);
+
+    void PlayOn(RoadRun run, string? shotsFolder, Action<HeadlessHost>? watch)
+    {
+        var host = run.Host;
         for (var number = 1; number <= steps.Count; number++)
         {
             var step = steps[number - 1];
-            var faults = host.Faults.Count;
+            var (faults, missing) = (host.Faults.Count, host.Missing.Count());
             var fault = step.Take(run);
             if (fault is null && host.Faults.Count > faults) fault = $"the game failed: {host.Faults[faults].Split('\n')[0]}";
+            if (fault is null && host.Missing.Skip(missing).FirstOrDefault() is { } lack) fault = $"something is missing: {lack}";
             if (fault is not null)
             {
                 if (shotsFolder is not null) host.SaveShot(Path.Combine(shotsFolder, $"{name}-{number:00}-stopped.png"));

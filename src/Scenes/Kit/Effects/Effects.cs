@@ -5,8 +5,12 @@ public static class Effects
 {
     public const string Star = "Particle/Star", Sparkle = "Particle/Sparkle", Hearts = "Particle/Hearts", Confetti = "Particle/Confetti";
 
+    /// <summary>The template of the halo behind the chosen item, which a scene without one of its own gets on the first choice.</summary>
+    public const string HaloTemplate = "ItemSelectEffectBGPrefab";
+
     public static void AddTemplates(GameContent content)
     {
+        content.Templates[HaloTemplate] = Halo;
         content.Templates[Star] = () => Burst(Star, new ParticleEmitter
         {
             Pictures = [Art.Get("Kit/Effects/star"), Art.Get("Kit/Effects/sparkle")], Burst = 18, Speed = (350, 800), Gravity = 900,
@@ -29,6 +33,9 @@ public static class Effects
             Life = (1.6f, 2.6f), Width = (24, 44), Spin = 400, Source = new(200, 20),
         });
     }
+
+    /// <summary>The halo that goes behind the item chosen last.</summary>
+    public static Node Halo() => Picture("Kit/Effects/halo").Named("Halo").Sized(176, 176).With(new ItemSelectEffectBG());
 
     /// <summary>The scene's effect registry, which spawns one of these at a point for each size of success.</summary>
     public static Node Registry() => Spot("ParticleManager").With(new ParticleManager

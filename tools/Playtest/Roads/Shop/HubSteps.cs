@@ -145,6 +145,9 @@ static class HubSteps
             return plan.WaitUntil($"{button} shows", () => Shown(button), 5);
         });
 
+    /// <summary>The day's chore still waits: its button shows in the cleaning pack.</summary>
+    public static bool ChoreLeft() => Shown(ChoreButton());
+
     static bool IsFloorChore(string button) => button is "Tools clean" or "Baskets clean";
 
     static string ChoreButton() =>

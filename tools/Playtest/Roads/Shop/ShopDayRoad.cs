@@ -41,8 +41,7 @@ static class ShopDayRoad
                     byCoins = true;
                     return OnFloor(HubSteps.Restock(plan, paid, (visit, _) => StationSteps.Restock(visit, withVideo: false)));
                 }
-                return plan.WaitUntil("the next customer's wish, or the day's end", () => Shop.currentPartIndex != 2 || HasWish(), 8)
-                    .Decide("serve the wish", serve => Shop.currentPartIndex == 2 ? OnFloor(HubSteps.NextWish(serve, Visit)) : serve);
+                return Serve(plan);
             });
         }
         return road
@@ -55,6 +54,48 @@ static class ShopDayRoad
             .Then(HubSteps.OpenShop)
             .Expect("the second day is open", () => Shop.tianShu >= 2);
     }
+
+    /// <summary>
+    /// From the title or the town into the shop, and on from wherever its day stands (the chore, the customers or the
+    /// day's card) to the next morning.
+    /// </summary>
+    public static Road Finish()
+    {
+        var finished = false;
+        var road = new Road("shop-day-finish")
+            .Decide("from the title to the town", plan => Stage.SceneName == "Start"
+                ? Settled(plan.Wait(0.5).Tap("StartBtn").WaitForScene("Map", 15))
+                : plan)
+            .Decide("through the supermarket door", plan => Stage.Find<SupermarketDisplayCtrl>() is null
+                ? plan.WaitFor("SupermarketDoor").Tap("SupermarketDoor")
+                : plan)
+            .Then(OnFloor);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            road.Decide("the next thing the day needs", plan =>
+            {
+                if (finished) return plan;
+                switch (Shop.currentPartIndex)
+                {
+                    case 3:
+                        finished = true;
+                        return HubSteps.NextDay(plan);
+                    case <= 0 when HubSteps.ChoreLeft():
+                        return OnFloor(HubSteps.Chore(plan, StationChore));
+                    case <= 0:
+                        return HubSteps.OpenShop(plan);
+                    default:
+                        return Serve(plan);
+                }
+            });
+        }
+        return road.Expect("the day's card came and the next morning opened", () => finished && Shop.currentPartIndex == 0);
+    }
+
+    /// <summary>Waits for the next customer's wish and serves it, unless the day ends first.</summary>
+    static Road Serve(Road plan) => plan
+        .WaitUntil("the next customer's wish, or the day's end", () => Shop.currentPartIndex != 2 || HasWish(), 8)
+        .Decide("serve the wish", serve => Shop.currentPartIndex == 2 ? OnFloor(HubSteps.NextWish(serve, Visit)) : serve);
 
     /// <summary>A station chore: the counters have their own, the departments theirs, and the level-complete view leads back.</summary>
     static Road StationChore(Road road, string key) => key switch
@@ -76,8 +117,11 @@ static class ShopDayRoad
     static Road OnFloor(Road road) => road
         .WaitForScene("Map", 15)
         .WaitUntil("the shop floor", () => Stage.Find<SupermarketDisplayCtrl>() is not null, 15)
-        .WaitUntil("the loader has gone", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader || loader is { Loading: false, FadingIn: false }, 10)
+        .Then(Settled)
         .Wait(1);
+
+    static Road Settled(Road road) => road
+        .WaitUntil("the loader has gone", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader || loader is { Loading: false, FadingIn: false }, 10);
 
     static Road Arrive(Road road) => road
         .WaitUntil("a station", () => Stage.Find<GouWuManager>() is not null, 15)

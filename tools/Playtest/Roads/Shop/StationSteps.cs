@@ -6,12 +6,16 @@ public static class StationSteps
 {
     const double CarryTime = 0.4, LongWait = 15;
 
-    /// <summary>Reads the drawn list and carries exactly the goods it asks for into the basket, until the visit goes back.</summary>
+    /// <summary>
+    /// Reads the drawn list and carries exactly the goods it asks for into the basket, until the visit goes back; at a
+    /// sold-out shelf there is nothing to ask for, and the customer goes on empty-handed.
+    /// </summary>
     public static Road Shop(Road road) => road
         .WaitUntil("the scene has faded in", Clear)
-        .WaitUntil("the customer's list is drawn", () => Rows().Any() && Stage.FindAll<ShoppingDragItem>().Any(Armed))
+        .WaitUntil("the customer's list is drawn, or the shelf is sold out", () => SoldOut() || (Rows().Any() && Stage.FindAll<ShoppingDragItem>().Any(Armed)))
         .Decide("carry what the list asks for", plan =>
         {
+            if (SoldOut()) return plan;
             foreach (var (name, count) in Rows().ToList())
             {
                 for (var i = 0; i < count; i++)
@@ -56,6 +60,9 @@ public static class StationSteps
         .WaitUntil("the shelf is full again", () => Stage.FindAll<ShoppingDragItem>().Where(OnShelf).All(slot => !slot.isUsed), LongWait)
         .WaitFor("NextBtn")
         .Tap("NextBtn");
+
+    /// <summary>The department has no good left for the customer, who goes back to the floor.</summary>
+    static bool SoldOut() => Stage.Find<ShoppingGame>() is { ShoppingListDic.Count: 0 } && Stage.FindAll<ShoppingDragItem>().Where(OnShelf).All(slot => slot.isUsed);
 
     static bool Clear() => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader || (!loader.Loading && loader.FadeImage?.Node.ActiveInTree != true);
 

@@ -1,0 +1,97 @@
+namespace Marigold.Playtest;
+
+/// <summary>
+/// What a child still finds after the monkey: the way home, by the home, map, title, close and next buttons, to the town or
+/// the title within <see cref="HomeLimit"/> seconds; and a shop day that can be played on to its end from there.
+/// </summary>
+/// <param name="HomeSeconds">How long the way home took; null if it didn't get there.</param>
+/// <param name="Home">Where the way home ended, or why it didn't get there.</param>
+/// <param name="DayFault">Why the shop day couldn't be finished; null if it was.</param>
+public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayFault)
+{
+    /// <summary>Seconds of play, counted as the host steps them, whatever the game's time scale.</summary>
+    public const double HomeLimit = 15;
+
+    /// <summary>How long the child watches what a tap did before tapping again; a panel takes most of a second to go.</summary>
+    const double Watch = 1.2;
+
+    /// <summary>How long home must stay, with no scene change under way, to count.</summary>
+    const double Settle = 3;
+
+    /// <summary>The pictures of the buttons that lead home, the likeliest first; the level-complete view's way on leads to the town.</summary>
+    static readonly string[] WaysHome = ["home", "map", "title", "close", "next"];
+
+    public bool Passed => HomeSeconds is not null && DayFault is null;
+
+    /// <param name="shot">Where a picture of the screen goes when a check fails; none if null.</param>
+    public static MonkeyChecks Run(HeadlessHost host, string? shot = null)
+    {
+        var (seconds, home) = WayHome(host);
+        if (seconds is null && shot is not null) host.SaveShot(shot + "-home.png");
+        // A child who can't find the way home starts the game again on the same data folder.
+        if (seconds is null) host.Restart();
+        string? day = null;
+        try
+        {
+            ShopDayRoad.Finish().PlayOn(host);
+        }
+        catch (RoadFailure failure)
+        {
+            day = failure.Message;
+            if (shot is not null) host.SaveShot(shot + "-day.png");
+        }
+        return new(seconds, home, day);
+    }
+
+    /// <summary>
+    /// Taps the likeliest way home that shows and takes the press, until the town or the title is there and stays, with
+    /// no scene change under way for <see cref="Settle"/> seconds: a tap of the monkey's may still be taking it elsewhere.
+    /// </summary>
+    public static (double? Seconds, string Where) WayHome(HeadlessHost host)
+    {
+        if (Finger.IsDown) host.Release();
+        var start = Clock.RealNow;
+        double? since = null;
+        while (Clock.RealNow - start <= HomeLimit + Settle)
+        {
+            if (host.Machine.WantsToQuit) return (null, $"the game quit on the way home from {Stage.SceneName}");
+            var home = !Changing() && (Stage.SceneName == "Start" || IsTown());
+            since = home ? since ?? Clock.RealNow : null;
+            if (since is { } there && Clock.RealNow - there >= Settle)
+                return there - start <= HomeLimit ? (there - start, Stage.SceneName == "Start" ? "the title" : "the town") : (null, $"home only after {there - start:0.0} s");
+            if (!home && !Changing() && WayHomeButton() is { } point)
+            {
+                host.Tap(point);
+                host.Run(Watch);
+            }
+            else host.Step();
+        }
+        return (null, $"still in {Stage.SceneName} after {HomeLimit} s; {Blocked()}");
+    }
+
+    /// <summary>Why none of the ways home that are there takes a press.</summary>
+    static string Blocked() => string.Join("; ", Ways()
+        .Select(way => !way.Button.Answers ? $"{way.Button.Node.Path} doesn't answer" : way.Fault ?? $"{way.Button.Node.Path} takes the press")
+        .DefaultIfEmpty("no way home shows"));
+
+    public override string ToString() =>
+        (HomeSeconds is { } seconds ? $"home to {Home} in {seconds:0.0} s" : $"no way home: {Home}") +
+        (DayFault is null ? "; the shop day finished" : $"; the shop day didn't finish: {DayFault}");
+
+    /// <summary>"Map" is built as the town or the shop floor; the town has no hub.</summary>
+    static bool IsTown() => Stage.SceneName == "Map" && Stage.Find<SupermarketDisplayCtrl>() is null && Stage.Find("SupermarketDoor") is not null;
+
+    static bool Changing() => MySceneLoader.SceneLoaderInstance.OrNull() is { } loader && (loader.Loading || loader.FadingIn);
+
+    static Vector2? WayHomeButton() =>
+        Ways().Where(way => way.Button.Answers && way.Fault is null).OrderBy(way => way.Rank).Select(way => (Vector2?)way.Point).FirstOrDefault();
+
+    /// <summary>The buttons whose pictures lead home, how likely each is, and where a finger would press it or why it can't.</summary>
+    static IEnumerable<(Button Button, int Rank, string? Fault, Vector2 Point)> Ways() =>
+        from button in Stage.FindAll<Button>()
+        let art = button.Node.Get<Picture>()?.Artwork
+        let rank = art is null ? -1 : Array.IndexOf(WaysHome, Path.GetFileName(art.Name.Split('#')[0]))
+        where rank >= 0
+        let aim = Aim.AtPress(button.Node, button.Node.Path)
+        select (button, rank, aim.Fault, aim.Point);
+}
