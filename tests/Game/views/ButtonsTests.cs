@@ -71,6 +71,19 @@ public class ButtonsTests() : StageTest(addContent: LoaderFixture.Add)
     }
 
     [Fact]
+    public void AButtonPressedWhileTheGameStandsStillTakesPressesAgainAfterItsRestInRealTime()
+    {
+        Show(Round("Button", 0).With(new Button(), out var button).With(new MyButtonClickAnim()));
+        Host.Run(0.15);
+        // As under a teaching pause, with a dialog's button pressed over it.
+        Clock.Scale = 0.001f;
+        Host.Tap(button.Node);
+        Assert.False(button.Interactable);
+        Host.Run(0.3);
+        Assert.True(button.Interactable);
+    }
+
+    [Fact]
     public void WithoutAButtonPressesComeThroughARelayAndNothingIsDisabled()
     {
         Show(Round("Plain", 0).With(new MyButtonClickAnim { particleName = "", clickSoundName = "good" }, out var feedback));

@@ -19,7 +19,7 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
     const double Settle = 3;
 
     /// <summary>The pictures of the buttons that lead home, the likeliest first; the level-complete view's way on leads to the town.</summary>
-    static readonly string[] WaysHome = ["home", "map", "title", "close", "next"];
+    static readonly string[] WaysHome = ["home", "map", "title", "close", "next", "ok"];
 
     public bool Passed => HomeSeconds is not null && DayFault is null;
 
@@ -55,7 +55,8 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
         while (Clock.RealNow - start <= HomeLimit + Settle)
         {
             if (host.Machine.WantsToQuit) return (null, $"the game quit on the way home from {Stage.SceneName}");
-            var home = !Changing() && (Stage.SceneName == "Start" || IsTown());
+            // Home is only home when nothing lies over it, such as a dialog that a back key opened.
+            var home = !Changing() && (Stage.SceneName == "Start" ? Open("StartBtn") : IsTown() && Open("SupermarketDoor"));
             since = home ? since ?? Clock.RealNow : null;
             if (since is { } there && Clock.RealNow - there >= Settle)
                 return there - start <= HomeLimit ? (there - start, Stage.SceneName == "Start" ? "the title" : "the town") : (null, $"home only after {there - start:0.0} s");
@@ -80,6 +81,8 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
 
     /// <summary>"Map" is built as the town or the shop floor; the town has no hub.</summary>
     static bool IsTown() => Stage.SceneName == "Map" && Stage.Find<SupermarketDisplayCtrl>() is null && Stage.Find("SupermarketDoor") is not null;
+
+    static bool Open(string path) => Aim.AtPress(path).Fault is null;
 
     static bool Changing() => MySceneLoader.SceneLoaderInstance.OrNull() is { } loader && (loader.Loading || loader.FadingIn);
 

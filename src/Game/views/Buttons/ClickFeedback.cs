@@ -15,7 +15,7 @@ public abstract class ClickFeedback : Component
     /// <summary>The effect of an accepted press; empty plays none.</summary>
     public string particleName = "";
 
-    /// <summary>Seconds for which the button takes no presses after each press; 0 or less, never.</summary>
+    /// <summary>Real seconds for which the button takes no presses after each press; 0 or less, never.</summary>
     public float disableTime = 0.5f;
 
     /// <summary>Game time of the last accepted press.</summary>
@@ -29,7 +29,8 @@ public abstract class ClickFeedback : Component
         if (disableTime > 0 && Node.Get<Button>() is { } button)
         {
             button.Interactable = false;
-            MySuperInvoke.Run(disableTime, () => button.Interactable = true);
+            // The rest is the finger's, not the game's: a button on a dialog over a game slowed to a standstill must wake too.
+            Tween.Pause(this, disableTime).InRealTime().Then(() => button.Interactable = true);
         }
 
         var now = (float)Clock.Now;
