@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         this.window = window;
         this.canvas = canvas;
-        input = new(this);
+        input = new(() => Size, ToggleFullscreen);
     }
 
     /// <summary>The window's size in its own coordinates, which pointer positions use.</summary>

@@ -42,6 +42,43 @@ public class TimeTests : StageTest
         }
     }
 
+    [Fact]
+    public void AStallOfSecondsCountsAsOneShortFrameForTweensTimersWaitsAndCountdowns()
+    {
+        var canvas = Show(Spot("Node").With(new Probe()), Spot("Real"), Words("", 40, 100, 100));
+        var (probe, real, number) = (canvas.Children[0].Need<Probe>(), canvas.Children[1], canvas.Children[2]);
+        number.With(new CountDown2 { gameTime = 3, timeTxt = number.Need<Label>() }, out var countdown);
+        Host.Step();
+        var (called, waited) = (false, false);
+        Scheduler.After(0.5f, () => called = true);
+        probe.StartRoutine(RealWait());
+        probe.Node.ScaleTo(2, 1).Eased(Ease.Linear);
+        real.ScaleTo(2, 1).Eased(Ease.Linear).InRealTime();
+        Clock.Scale = 0.5f;
+        countdown.Play();
+        var (then, realThen) = (Clock.Now, Clock.RealNow);
+
+        Host.Stall(5);
+        AssertNear(0.05f, (float)(Clock.Now - then), 1e-5f);
+        AssertNear(0.1f, (float)(Clock.RealNow - realThen), 1e-5f);
+        Assert.False(called || waited);
+        AssertNear(1.05f, probe.Node.Scale.X);
+        AssertNear(1.1f, real.Scale.X);
+        Assert.Equal("3", countdown.timeTxt.Text);
+
+        Clock.Scale = 1;
+        Host.Run(1);
+        Assert.True(called && waited);
+        Assert.Equal(new Vector2(2), probe.Node.Scale);
+        Assert.Equal("2", countdown.timeTxt.Text);
+
+        IEnumerable<Wait> RealWait()
+        {
+            yield return Wait.RealSeconds(0.5f);
+            waited = true;
+        }
+    }
+
     [Theory]
     [InlineData(0.5, 0)]
     [InlineData(1.5, 2)]

@@ -87,6 +87,9 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++) loop.Step(FrameTime);
     }
 
+    /// <summary>One frame that took this long, as after a suspended laptop wakes or the process was stopped.</summary>
+    public void Stall(double seconds) => loop.Step(seconds);
+
     /// <summary>Lets real seconds pass.</summary>
     public void Run(double seconds) => Step(Maths.Round(seconds / FrameTime));
 
