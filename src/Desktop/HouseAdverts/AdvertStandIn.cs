@@ -16,14 +16,19 @@ public sealed class AdvertStandIn : IAdvertService
     public const double AnswerSeconds = 0.2, UnseenVideoSeconds = 2;
 
     /// <summary>Calls that would go to a store, a review or a download on a phone: here the child is told so instead.</summary>
-    static readonly Dictionary<string, string> StoreCalls = new()
+    static readonly (string English, string Chinese) Rate = ("Thank you! On a phone, the store would open here to rate the game.", "谢谢！在手机上，这里会打开应用商店给游戏评分。"),
+        Review = ("Thank you! On a phone, the store would ask here how you like the game.", "谢谢！在手机上，应用商店会在这里问你喜不喜欢这个游戏。"),
+        Show = ("On a phone, the store would open here to show this game.", "在手机上，这里会打开应用商店介绍这个游戏。"),
+        Fetch = ("On a phone, this game could be fetched from the store here.", "在手机上，可以在这里从应用商店下载这个游戏。");
+
+    static readonly Dictionary<string, (string English, string Chinese)> StoreCalls = new()
     {
-        ["RateUs"] = "Thank you! On a phone, the store would open here to rate the game.",
-        ["ShowCommon"] = "Thank you! On a phone, the store would open here to rate the game.",
-        ["showReview"] = "Thank you! On a phone, the store would ask here how you like the game.",
-        ["onApp"] = "On a phone, the store would open here to show this game.",
-        ["ShowNewGame"] = "On a phone, the store would open here to show this game.",
-        ["onDownApp"] = "On a phone, this game could be fetched from the store here.",
+        ["RateUs"] = Rate,
+        ["ShowCommon"] = Rate,
+        ["showReview"] = Review,
+        ["onApp"] = Show,
+        ["ShowNewGame"] = Show,
+        ["onDownApp"] = Fetch,
     };
 
     readonly List<(double Due, string Method, string Argument)> answers = [];
@@ -81,7 +86,7 @@ public sealed class AdvertStandIn : IAdvertService
             case "GetAppList": Answer("SetAppList"); break;
             case var store when StoreCalls.TryGetValue(store, out var told):
                 Log.Info($"Stand-in advert service: {store} {argument}".TrimEnd());
-                LiveBoard().Notice(told);
+                LiveBoard().Notice(MyAppLanguage.Instance.IsChinese ? told.Chinese : told.English);
                 break;
             default:
                 // Analytics, permissions and the rest: a phone's service would act; this one only notes the call.

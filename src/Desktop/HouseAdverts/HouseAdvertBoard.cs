@@ -31,16 +31,16 @@ public sealed class HouseAdvertBoard : Component
 
         board.banner = Spot("Banner",
             Picture(Art("banner")).Sized(1200, BannerHeight),
-            Words("Marigold Market: the shop, the fair and the stories!", 36, 760, 50).At(-20, 14),
-            Words("our own game", 26, 300, 34, Palette.Coral).At(-20, -28),
+            Words("Marigold Market: the shop, the fair and the stories!", 36, 760, 50).With(Both("Marigold Market: the shop, the fair and the stories!", "金盏花超市：商店、游乐会和故事！")).At(-20, 14),
+            Words("our own game", 26, 300, 34, Palette.Coral).With(Both("our own game", "我们自己的游戏")).At(-20, -28),
             Round("Close", Kit("close"), 80).At(556, 0)).Anchored(0.5f, 0).At(0, BannerHeight / 2).Sized(1200, BannerHeight).Off();
         board.banner.Find("Close")!.Need<Button>().Clicked.Listen(board.CloseBanner);
 
         var dim = Patch("Dim", new Colour(0.36f, 0.23f, 0.23f, 0.55f)).Stretched().Touchable();
-        board.card = Card("Interstitial", "Marigold Market", "Our own game: run the shop, visit the fair, play the stories!");
+        board.card = Card("Interstitial", ("Marigold Market", "金盏花超市"), ("Our own game: run the shop, visit the fair, play the stories!", "我们自己的游戏：开商店、逛游乐会、听故事！"));
         board.card.Find("Close")!.Need<Button>().Clicked.Listen(board.CloseCard);
 
-        board.video = Card("Video", "A little film", "Watch to the end for your present!");
+        board.video = Card("Video", ("A little film", "小短片"), ("Watch to the end for your present!", "看到最后就有礼物哦！"));
         board.video.Find("Close")!.Need<Button>().Clicked.Listen(() => board.EndVideo(watched: false));
         var stage = board.video.Find("Stage")!;
         stage.Holding(
@@ -54,11 +54,11 @@ public sealed class HouseAdvertBoard : Component
         board.exit = Spot("Exit",
             Picture(Kit("Panels/panel")).Sized(880, 660),
             Picture(Art("flower")).Wide(130).At(0, 220),
-            Words("Leave the game?", 64, 700, 90).At(0, 100),
+            Words("Leave the game?", 64, 700, 90).With(Both("Leave the game?", "要离开游戏吗？")).At(0, 100),
             Round("Stay", Kit("next")).At(-170, -70),
-            Words("Stay", 40, 220, 56).At(-170, -190),
+            Words("Stay", 40, 220, 56).With(Both("Stay", "留下")).At(-170, -190),
             Round("Leave", Art("door")).At(170, -70),
-            Words("Leave", 40, 220, 56).At(170, -190)).Off();
+            Words("Leave", 40, 220, 56).With(Both("Leave", "离开")).At(170, -190)).Off();
         board.exit.Find("Stay")!.Need<Button>().Clicked.Listen(() => board.Close(board.exit));
         board.exit.Find("Leave")!.Need<Button>().Clicked.Listen(() => Machine.Current.Quit());
 
@@ -75,8 +75,8 @@ public sealed class HouseAdvertBoard : Component
         board.native = Spot("Native",
             Picture(Kit("Panels/panel")).Sized(760, 230),
             Picture(Art("flower")).Wide(130).At(-270, 0),
-            Words("Marigold Market", 48, 480, 70).At(60, 40),
-            Words("our own game: more to play!", 34, 480, 50, Palette.Coral).At(60, -36)).Anchored(0.5f, 0).At(0, 260).Off();
+            Words("Marigold Market", 48, 480, 70).With(Both("Marigold Market", "金盏花超市")).At(60, 40),
+            Words("our own game: more to play!", 34, 480, 50, Palette.Coral).With(Both("our own game: more to play!", "我们自己的游戏：还有更多好玩的！")).At(60, -36)).Anchored(0.5f, 0).At(0, 260).Off();
 
         root.Holding(board.native, board.banner, board.cover);
         return board;
@@ -167,12 +167,15 @@ public sealed class HouseAdvertBoard : Component
     void Tidy() => cover.Active = card.Active || video.Active || exit.Active || notice.Active;
 
     /// <summary>A card of the kit with a picture, a title, a line and a close button.</summary>
-    static Node Card(string name, string title, string line) => Spot(name,
+    static Node Card(string name, (string English, string Chinese) title, (string English, string Chinese) line) => Spot(name,
         Picture(Kit("Panels/panel")).Sized(1040, 860),
-        Words(title, 56, 800, 80).At(0, 340),
+        Words(title.English, 56, 800, 80).With(Both(title.English, title.Chinese)).At(0, 340),
         Spot("Stage", Picture(Art("stage")).Sized(800, 450)).At(0, 40),
-        Words(line, 36, 860, 100).At(0, -260),
+        Words(line.English, 36, 860, 100).With(Both(line.English, line.Chinese)).At(0, -260),
         Round("Close", Kit("close"), 120).At(470, 380)).Off();
+
+    /// <summary>The words in the language the child chose.</summary>
+    static MyLocalizationTextItem Both(string english, string chinese) => new() { englishValue = english, chineseValue = chinese };
 
     static Node Round(string name, Artwork picture, float width = Buttons.Size) =>
         Picture(picture).Named(name).Wide(width).Touchable().With(new Button());
