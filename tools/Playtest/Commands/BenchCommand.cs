@@ -46,7 +46,8 @@ public static class BenchCommand
 
         var slowestUpdate = scenes.MaxBy(scene => scene.UpdateTime)!;
         var mostBytes = scenes.MaxBy(scene => scene.BytesPerFrame)!;
-        var slowestLoad = scenes.Where(scene => scene.Scene != "Loading").MaxBy(scene => scene.LoadTime)!;
+        // The first scene opens at launch, which has a row of its own; the loading screen is what the others load behind.
+        var slowestLoad = scenes.Skip(1).Where(scene => scene.Scene != "Loading").MaxBy(scene => scene.LoadTime)!;
         var growth = memory.Late / memory.Early - 1;
         Row[] rows =
         [
@@ -62,10 +63,10 @@ public static class BenchCommand
                 F($"{mostBytes.BytesPerFrame:0} B ({mostBytes.Scene}, the most); engine-only stage {busy.BytesPerFrame:0} B"),
                 mostBytes.BytesPerFrame < MostBytes && busy.BytesPerFrame < MostBytes),
             new("Launch to the drawn title", "under 1 s", launches.Count == 0 ? "not measured: no display or no game program"
-                : F($"{launches.Percentile(0.5):0} ms (median of {launches.Count}; first {launches.Worst:0} ms at worst; {title})"),
+                : F($"{launches.Percentile(0.5):0} ms (median of {launches.Count}, slowest {launches.Worst:0} ms; first frame of {title})"),
                 launches.Count > 0 && launches.Percentile(0.5) < MostLaunch),
             new("Building a scene with its pictures", "under 300 ms, behind the loading screen",
-                F($"{slowestLoad.LoadTime:0} ms ({slowestLoad.Scene}, the slowest)"), slowestLoad.LoadTime < MostLoad),
+                F($"{slowestLoad.LoadTime:0} ms ({slowestLoad.Scene}, the slowest after the first scene's {scenes[0].LoadTime:0} ms at launch)"), slowestLoad.LoadTime < MostLoad),
             new("", "no frame over 50 ms when a hidden part of a level first shows",
                 F($"{levels.Over} of {levels.Times.Count} frames over; slowest {levels.Worst:0.0} ms ({levels.Where})"), levels.Over == 0),
             new("Memory", "under 400 MB at its peak", F($"{peak:0} MB"), peak < MostMemory),
