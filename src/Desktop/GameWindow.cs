@@ -59,7 +59,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens a window, or says in one line why there can be none.</summary>
     /// <param name="size">The window's size; by default as much of the display as leaves some of the desktop free.</param>
     /// <param name="vsync">Whether showing a frame waits for the display's refresh, as it should but for a benchmark.</param>
-    public static GameWindow? Open(bool fullscreen, out string why, (int Width, int Height)? size = null, bool vsync = true)
+    /// <param name="gl">Whether to try GL at all; without it the frames are drawn in plain pixels.</param>
+    public static GameWindow? Open(bool fullscreen, out string why, (int Width, int Height)? size = null, bool vsync = true, bool gl = true)
     {
         why = "";
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -72,11 +73,11 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         if (fullscreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
 
-        var window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var window = gl ? SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         WindowCanvas? canvas = window is null ? null : GlCanvas.TryCreate(window, vsync);
         if (canvas is null)
         {
-            Log.Info($"Drawing without GL: {SDL_GetError()}");
+            if (gl) Log.Info($"Drawing without GL: {SDL_GetError()}");
             if (window is not null) SDL_DestroyWindow(window);
             window = SDL_CreateWindow(Title, width, height, flags);
             if (window is null)

@@ -6,14 +6,17 @@ using static SDL.SDL3;
 namespace Marigold.Desktop;
 
 /// <summary>The game in its window: input in, one frame played, pixels and samples out, until the window closes.</summary>
-static class WindowedGame
+public static class WindowedGame
 {
     /// <summary>Without a display that waits for its refresh, frames come no faster than this.</summary>
     const double ShortestFrame = 1.0 / 62;
 
+    /// <summary>How the information line about the first frame on the screen begins, which the benchmark waits for.</summary>
+    public const string FirstFrameShown = "Showed the first frame, of the scene";
+
     static volatile bool interrupted;
 
-    public static int Run(Settings settings)
+    internal static int Run(Settings settings)
     {
         // Asked to stop from outside, the game ends as if its window were closed, so that the store is written.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
@@ -52,6 +55,7 @@ static class WindowedGame
 
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
+        var firstFrame = true;
         while (!window.IsClosed && !machine.WantsToQuit && !interrupted)
         {
             window.TakeEvents();
@@ -64,6 +68,8 @@ static class WindowedGame
             var (width, height) = window.PixelSize;
             Art.PreparedScale = Screen.ScaleIn(new(width, height));
             window.Show(Renderer.Draw);
+            if (firstFrame) Log.Info($"{FirstFrameShown} {Stage.SceneName}, {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch");
+            firstFrame = false;
             speaker?.TopUp();
 
             var spare = ShortestFrame - (clock.Elapsed.TotalSeconds - now);

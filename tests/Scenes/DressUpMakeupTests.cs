@@ -50,6 +50,29 @@ public class DressUpMakeupTests : StageTest
     }
 
     [Fact]
+    public void EachShadeIsALayerOfItsOwnOverTheWholeMaskOfItsKind()
+    {
+        Enter();
+        foreach (var kind in Makeup.Kinds)
+        {
+            var mask = Art.Get(kind.Mask).ToBitmap((int)Cast.Size.X, (int)Cast.Size.Y)
+                .Crop(Makeup.Face.Left, Makeup.Face.Bottom, Makeup.Face.Width, Makeup.Face.Height).Pixels;
+            var (red, blue) = (Makeup.Layer(kind, 0xFF0000), Makeup.Layer(kind, 0x0000FF));
+            Assert.Contains(mask.ToArray(), pixel => pixel.A > 0);
+            for (var i = 0; i < mask.Length; i++)
+            {
+                var alpha = (byte)(mask[i].A * kind.Strength + 0.5f);
+                Assert.Equal(new Pixel(255, 0, 0, alpha), red.Pixels[i]);
+                Assert.Equal(new Pixel(0, 0, 255, alpha), blue.Pixels[i]);
+            }
+            // Painting one shade in leaves the others as they were.
+            red.EditAll().Clear();
+            Assert.Equal(new Pixel(0, 0, 255, (byte)(mask[^1].A * kind.Strength + 0.5f)), Makeup.Layer(kind, 0x0000FF).Pixels[^1]);
+            Assert.Equal(blue.Pixels.ToArray(), Makeup.Layer(kind, 0x0000FF).Pixels.ToArray());
+        }
+    }
+
+    [Fact]
     public void EveryColourLiesOnTheSkinOfTheFaceWhereItsKindBelongs()
     {
         Enter();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Marigold.Scenes;
 
 /// <summary>The make-up that the dress-up paints on the girl's face: its kinds, their colours, and the soft layer of each colour.</summary>
@@ -31,15 +33,20 @@ public static class Makeup
 
     public static string Item(Kind kind, string colour) => $"{kind.Type}-{colour}";
 
+    /// <summary>Each kind's mask cut to the face, drawn once for all its colours and every figure of a run.</summary>
+    static readonly ConditionalWeakTable<VectorArt, Bitmap> masks = [];
+
     /// <summary>A colour's layer: the white mask turned to that colour, its alpha kept and lowered to the kind's strength.</summary>
     public static Bitmap Layer(Kind kind, int rgb)
     {
-        var mask = Art.Get(kind.Mask).ToBitmap((int)Cast.Size.X, (int)Cast.Size.Y).Crop(Face.Left, Face.Bottom, Face.Width, Face.Height);
+        var mask = masks.GetValue(Art.Get(kind.Mask),
+            art => art.ToBitmap((int)Cast.Size.X, (int)Cast.Size.Y).Crop(Face.Left, Face.Bottom, Face.Width, Face.Height)).Pixels;
         var (red, green, blue) = ((byte)(rgb >> 16), (byte)(rgb >> 8 & 255), (byte)(rgb & 255));
-        var pixels = mask.EditAll();
+        var layer = new Bitmap(Face.Width, Face.Height);
+        var pixels = layer.EditAll();
         for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = new(red, green, blue, (byte)(pixels[i].A * kind.Strength + 0.5f));
-        mask.Apply();
-        return mask;
+            pixels[i] = new(red, green, blue, (byte)(mask[i].A * kind.Strength + 0.5f));
+        layer.Apply();
+        return layer;
     }
 }

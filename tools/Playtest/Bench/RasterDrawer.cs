@@ -6,19 +6,20 @@ namespace Marigold.Playtest;
 public sealed class RasterDrawer : IFrameDrawer
 {
     readonly SKSurface surface;
-    readonly int width, height;
 
     public RasterDrawer(int width = 1280, int height = 720)
     {
-        (this.width, this.height) = (width, height);
+        Size = (width, height);
         surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
     }
 
-    public string Name => $"raster {width}×{height}";
+    public string Name => $"raster {Size.Width}×{Size.Height}";
 
-    public void DrawFrame()
+    public (int Width, int Height) Size { get; }
+
+    public void Draw(Action<SKCanvas, int, int> draw)
     {
-        Renderer.Draw(surface.Canvas, width, height);
+        draw(surface.Canvas, Size.Width, Size.Height);
         surface.Flush();
     }
 

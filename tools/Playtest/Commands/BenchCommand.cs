@@ -1,50 +1,106 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Marigold.Playtest;
 
-/// <summary><c>bench</c>: times each scene's loading, updates and drawing, and checks the engine-only stage against its budget.</summary>
+/// <summary><c>bench</c>: measures the game against its speed and memory targets, and times every scene.</summary>
 public static class BenchCommand
 {
     /// <summary>The engine-only stage must update within this many milliseconds a frame, allocating nothing.</summary>
     public const double UpdateBudget = 0.5;
 
+    const double FrameBudget = 1000 / 60.0, MostRatio = 1.5, MostBytes = 1024, MostLaunch = 1000, MostLoad = 300,
+        MostHitch = 50, MostMemory = 400, MostGrowth = 0.1;
+
     public static Command Create()
     {
         var frames = Cli.Number("--frames", "Frames to time in each scene.", least: 10, most: 1_000_000, fallback: 600);
-        var command = new Command("bench", "Times every scene and an engine-only stage of 1,000 nodes and 200 tweens.") { frames };
-        command.SetAction(parsed => Run(parsed.GetValue(frames), Drawer));
+        var pixels = new Option<bool>("--no-gl") { Description = "Draw the window in plain pixels, as the game does where there is no GL." };
+        var command = new Command("bench", "Measures frames, updates, allocation, launch, loading and memory against their targets.")
+        {
+            frames, pixels,
+        };
+        command.SetAction(parsed => Run(parsed.GetValue(frames), !parsed.GetValue(pixels)));
         return command;
     }
 
-    /// <param name="drawer">Makes the surface that frames are drawn into.</param>
-    public static int Run(int frames, Func<IFrameDrawer> drawer)
+    public static int Run(int frames, bool gl)
     {
+        // The launch goes first, while nothing of the bench's own is warm.
+        var launches = LaunchBench.Run(out var title);
+        using var surface = (IFrameDrawer?)WindowDrawer.TryOpen(gl) ?? new RasterDrawer(WindowDrawer.BenchSize.Width, WindowDrawer.BenchSize.Height);
+        Console.WriteLine($"Drawn on a {surface.Name} surface; times in ms, memory in MB.");
+
         var content = MarigoldMarket.Content();
-        List<Measurement> rows = [.. content.Scenes.Keys.Select(scene => SceneBench.Measure(content, scene, drawer, frames))];
-        var busy = SceneBench.Measure(BusyStage.Content(), BusyStage.SceneName, drawer, frames) with { Scene = "engine only" };
-        rows.Add(busy);
+        List<Measurement> scenes = [.. content.Scenes.Keys.Select(scene => SceneBench.Measure(content, scene, surface, frames))];
+        var busy = SceneBench.Measure(BusyStage.Content(), BusyStage.SceneName, surface, frames) with { Scene = "engine only" };
+        PrintScenes([.. scenes, busy]);
 
-        using (var surface = drawer()) Console.WriteLine($"Drawn on a {surface.Name} surface; times in ms a frame, memory in MB.");
-        Console.WriteLine(Row("scene", "load ms", "update ms", "draw ms", "bytes/frame", "working set", "GC heap"));
-        foreach (var row in rows)
-        {
-            Console.WriteLine(Row(row.Scene, Ms(row.LoadTime), Ms(row.UpdateTime), Ms(row.DrawTime),
-                row.BytesPerFrame.ToString("0.#", CultureInfo.InvariantCulture), Mb(row.WorkingSet), Mb(row.Heap)));
-        }
+        var busiest = scenes.MaxBy(scene => scene.DrawTime)!;
+        var race = BareLoop.Run(content, busiest.Scene, surface, frames);
+        var levels = LevelRoads.Run(surface, MostHitch);
+        var memory = SceneChanges.Run(surface);
+        using var self = Process.GetCurrentProcess();
+        var peak = self.PeakWorkingSet64 / (double)(1 << 20);
 
-        var fits = busy.UpdateTime < UpdateBudget && busy.Bytes == 0;
-        var verdict = fits ? "within" : "which misses";
-        return Cli.Report(fits, string.Create(CultureInfo.InvariantCulture,
-            $"bench: the engine-only stage updates in {busy.UpdateTime:0.000} ms a frame and allocates {busy.Bytes} bytes " +
-            $"in {busy.Frames} frames, {verdict} the budget of {UpdateBudget} ms and nothing"));
+        var slowestUpdate = scenes.MaxBy(scene => scene.UpdateTime)!;
+        var mostBytes = scenes.MaxBy(scene => scene.BytesPerFrame)!;
+        // The first scene opens at launch, which has a row of its own; the loading screen is what the others load behind.
+        var slowestLoad = scenes.Skip(1).Where(scene => scene.Scene != "Loading").MaxBy(scene => scene.LoadTime)!;
+        var growth = memory.Late / memory.Early - 1;
+        Row[] rows =
+        [
+            new("A frame of the busiest scene", $"≤ {MostRatio} × a bare loop drawing the same pictures",
+                F($"{race.Ratio:0.00} × ({race.Game.Mean:0.00} ms against {race.Bare.Mean:0.00} ms, {race.Scene})"), race.Ratio <= MostRatio),
+            new("", "99 % of frames under 16.7 ms",
+                F($"{race.Game.ShareUnder(FrameBudget) * 100:0.0} % under; 99th percentile {race.Game.Percentile(0.99):0.00} ms"),
+                race.Game.Percentile(0.99) < FrameBudget),
+            new("Update alone", $"under {UpdateBudget} ms a frame",
+                F($"{slowestUpdate.UpdateTime:0.000} ms ({slowestUpdate.Scene}, the slowest); engine-only stage {busy.UpdateTime:0.000} ms"),
+                slowestUpdate.UpdateTime < UpdateBudget && busy.UpdateTime < UpdateBudget),
+            new("Allocation while nothing is touched", "under 1 KB a frame",
+                F($"{mostBytes.BytesPerFrame:0} B ({mostBytes.Scene}, the most); engine-only stage {busy.BytesPerFrame:0} B"),
+                mostBytes.BytesPerFrame < MostBytes && busy.BytesPerFrame < MostBytes),
+            new("Launch to the drawn title", "under 1 s", launches.Count == 0 ? "not measured: no display or no game program"
+                : F($"{launches.Percentile(0.5):0} ms (median of {launches.Count}, slowest {launches.Worst:0} ms; first frame of {title})"),
+                launches.Count > 0 && launches.Percentile(0.5) < MostLaunch),
+            new("Building a scene with its pictures", "under 300 ms, behind the loading screen",
+                F($"{slowestLoad.LoadTime:0} ms ({slowestLoad.Scene}, the slowest after the first scene's {scenes[0].LoadTime:0} ms at launch)"), slowestLoad.LoadTime < MostLoad),
+            new("", "no frame over 50 ms when a hidden part of a level first shows",
+                F($"{levels.Over} of {levels.Times.Count} frames over; slowest {levels.Worst:0.0} ms ({levels.Where})"), levels.Over == 0),
+            new("Memory", "under 400 MB at its peak", F($"{peak:0} MB"), peak < MostMemory),
+            new("", $"level after {SceneChanges.Changes} scene changes",
+                F($"{memory.Early:0} MB after the first ten, {memory.Late:0} MB after the last ten ({growth * 100:+0;-0} %); managed heap {memory.HeapEarly:0} → {memory.HeapLate:0} MB"),
+                growth < MostGrowth),
+        ];
+
+        Console.WriteLine();
+        Console.WriteLine($"{"target",-36} {"",-62} measured");
+        foreach (var row in rows) Console.WriteLine($"{row.What,-36} {row.Target,-62} {row.Measured}{(row.Met ? "" : "   MISSED")}");
+        var missed = rows.Where(row => !row.Met).Select(row => row.What != "" ? row.What : row.Target).ToArray();
+        return Cli.Report(missed.Length == 0, missed.Length == 0
+            ? $"bench: every target met, drawn on a {surface.Name}"
+            : $"bench: {missed.Length} of {rows.Length} targets missed on a {surface.Name}: {string.Join("; ", missed)}");
     }
 
-    /// <summary>The real window where there is a display, else a raster surface of the window's size.</summary>
-    static IFrameDrawer Drawer() =>
-        (IFrameDrawer?)WindowDrawer.TryOpen() ?? new RasterDrawer(WindowDrawer.BenchSize.Width, WindowDrawer.BenchSize.Height);
+    sealed record Row(string What, string Target, string Measured, bool Met);
 
-    static string Row(params string[] cells) => string.Concat(cells.Select((cell, i) => i == 0 ? cell.PadRight(14) : cell.PadLeft(13)));
+    static string F(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+
+    static void PrintScenes(IEnumerable<Measurement> rows)
+    {
+        Console.WriteLine(Cells("scene", "load", "first draw", "update", "draw", "bytes/frame", "working set", "GC heap"));
+        foreach (var row in rows)
+        {
+            Console.WriteLine(Cells(row.Scene, Ms(row.LoadTime), Ms(row.FirstDraw), Ms(row.UpdateTime), Ms(row.DrawTime),
+                row.BytesPerFrame.ToString("0.#", CultureInfo.InvariantCulture), Mb(row.WorkingSet), Mb(row.Heap)));
+        }
+    }
+
+    // Scene names may be Chinese, whose characters take two columns each.
+    static string Cells(params string[] cells) => string.Concat(cells.Select((cell, i) =>
+        i == 0 ? cell + new string(' ', Math.Max(14 - cell.Sum(c => c > 0x2E80 ? 2 : 1), 1)) : cell.PadLeft(12)));
 
     static string Ms(double value) => value.ToString("0.000", CultureInfo.InvariantCulture);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Marigold.Playtest;
 
 /// <summary>The engine without a window: a stepped clock, a seed, a pointer to move, and a record of what was heard and logged.</summary>
@@ -82,9 +84,17 @@ public sealed class HeadlessHost : IDisposable
         Begin(scene);
     }
 
+    /// <summary>Told after every frame how long the frame's step took, as a benchmark that draws each frame wants.</summary>
+    public Action<TimeSpan>? AfterFrame { get; set; }
+
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++) loop.Step(FrameTime);
+        for (var i = 0; i < frames; i++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            loop.Step(FrameTime);
+            AfterFrame?.Invoke(Stopwatch.GetElapsedTime(started));
+        }
     }
 
     /// <summary>One frame that took this long, as after a suspended laptop wakes or the process was stopped.</summary>
