@@ -38,8 +38,9 @@ static class PublisherRoad
 
     static Road Leave(Road road, MyADManager.ADType variant) => variant switch
     {
-        MyADManager.ADType.Vivo => road.Back().Wait(0.2).ExpectAsked("onVivoExitDialog"),
-        MyADManager.ADType.Tencent => road.Back().Wait(0.2).ExpectAsked("ShowCommon").Back().Wait(0.2).ExpectAsked("ShowExit"),
+        MyADManager.ADType.Vivo => LeaveByService(road.Back().Wait(0.2).ExpectAsked("onVivoExitDialog"), variant),
+        MyADManager.ADType.Tencent => LeaveByService(road.Back().Wait(0.2).ExpectAsked("ShowCommon")
+            .WaitFor(Note).Tap(Note).Back().Wait(0.2).ExpectAsked("ShowExit"), variant),
         _ => road
             .Back()
             .WaitUntil($"{variant}: the exit dialog", ExitShows, 2)
@@ -51,6 +52,18 @@ static class PublisherRoad
             .Tap("ExitQuitBtn")
             .Expect($"{variant}: the game quits", () => Machine.Current.WantsToQuit),
     };
+
+    const string Note = "HouseAdverts/Cover/Notice/Ok", Stay = "HouseAdverts/Cover/Exit/Stay", Quit = "HouseAdverts/Cover/Exit/Leave";
+
+    /// <summary>The advert service's own choice to leave or stay, which these builds show in place of the game's: stay, then leave.</summary>
+    static Road LeaveByService(Road road, MyADManager.ADType variant) => road
+        .WaitFor(Stay)
+        .Tap(Stay)
+        .Expect($"{variant}: still playing", () => !Machine.Current.WantsToQuit)
+        .Back()
+        .WaitFor(Quit)
+        .Tap(Quit)
+        .Expect($"{variant}: the game quits", () => Machine.Current.WantsToQuit);
 
     static bool ExitShows() => Stage.FindAll<IExitDialog>().Any(dialog => dialog.isShowing);
 }
