@@ -131,12 +131,12 @@ public class PromotionTileTests : StageTest
         using var server = new LoopbackServer(request => request.Target == "/text.png" ? LoopbackServer.Answer.Text("<html/>") : LoopbackServer.Answer.Text("no", 404));
         var tile = NewTile();
         Show(tile.Node);
-        var placeholder = tile.image.Artwork;
+        var drawnIcon = tile.image.Artwork;
         tile.SetData2(Record($$"""{"app_name":"Duck","app_image":"{{(path == "" ? "" : server.Address + path)}}","app_link":"com.duck.pond"}"""));
         var revealed = false;
         tile.ShowImageWithAnim(() => revealed = true);
         RealUntil(() => revealed);
-        Assert.Equal((true, true, placeholder), (tile.txt.Node.Active, tile.imagePack.Active, tile.image.Artwork));
+        Assert.Equal((true, true, drawnIcon), (tile.txt.Node.Active, tile.imagePack.Active, tile.image.Artwork));
         Assert.Empty(Directory.Exists(DownloadCachesMgr.ImagePathName) ? Directory.GetFiles(DownloadCachesMgr.ImagePathName) : []);
     }
 

@@ -40,6 +40,13 @@ public sealed class Road(string name)
         return null;
     });
 
+    /// <summary>From the title into the town, once it has faded in: a loading screen with an advert may stand a while over it.</summary>
+    public Road IntoTown() => Wait(0.5)
+        .Tap("StartBtn")
+        .WaitForScene("Map")
+        .WaitUntil("the town has faded in", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader
+            || (!loader.Loading && loader.FadeImage?.Node.ActiveInTree != true), 10);
+
     /// <summary>Presses the back key (Escape on a desktop).</summary>
     public Road Back() => Then("Press the back key", run =>
     {

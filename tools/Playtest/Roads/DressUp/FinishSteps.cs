@@ -25,12 +25,7 @@ static class FinishSteps
 
     /// <summary>From the title into the town, and through its dress-up door.</summary>
     public static Road FromTown(Road road) => road
-        .Wait(0.5)
-        .Tap("StartBtn")
-        .WaitForScene("Map")
-        // A loading screen with an advert stands a while over the town.
-        .WaitUntil("the town has faded in", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader
-            || (!loader.Loading && loader.FadeImage?.Node.ActiveInTree != true), 10)
+        .IntoTown()
         .WaitFor("DressUpDoor")
         .Tap("DressUpDoor")
         .WaitForScene(DressUpScene.Name)

@@ -9,12 +9,7 @@ static class HubSteps
 
     /// <summary>From the title, through the town's supermarket door, onto the shop floor.</summary>
     public static Road IntoShop(Road road) => road
-        .Wait(0.5)
-        .Tap("StartBtn")
-        .WaitForScene("Map")
-        // A loading screen with an advert stands a while over the town.
-        .WaitUntil("the town has faded in", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader
-            || (!loader.Loading && loader.FadeImage?.Node.ActiveInTree != true), 10)
+        .IntoTown()
         .WaitFor("SupermarketDoor")
         .Tap("SupermarketDoor")
         .WaitUntil("the shop floor", () => Stage.Find<SupermarketDisplayCtrl>() is not null, 15)
