@@ -7,9 +7,9 @@ namespace Marigold.Scenes;
 /// </summary>
 public static class PublisherCanvas
 {
-    /// <summary>Over the hints, under the scene loader's fades.</summary>
     public const string Folder = "Publisher/";
 
+    /// <summary>Over the hints, under the scene loader's fades.</summary>
     const int Order = 95;
 
     const float CardBorder = 60;
