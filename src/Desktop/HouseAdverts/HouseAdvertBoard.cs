@@ -55,9 +55,9 @@ public sealed class HouseAdvertBoard : Component
             Picture(Kit("Panels/panel")).Sized(880, 660),
             Picture(Art("flower")).Wide(130).At(0, 220),
             Words("Leave the game?", 64, 700, 90).With(Both("Leave the game?", "要离开游戏吗？")).At(0, 100),
-            Round("Stay", Kit("next")).At(-170, -70),
+            Round("Stay", Kit("ok")).At(-170, -70),
             Words("Stay", 40, 220, 56).With(Both("Stay", "留下")).At(-170, -190),
-            Round("Leave", Art("door")).At(170, -70),
+            Round("Leave", Marigold.Engine.Art.Get("Publisher/door")).At(170, -70),
             Words("Leave", 40, 220, 56).With(Both("Leave", "离开")).At(170, -190)).Off();
         board.exit.Find("Stay")!.Need<Button>().Clicked.Listen(() => board.Close(board.exit));
         board.exit.Find("Leave")!.Need<Button>().Clicked.Listen(() => Machine.Current.Quit());
