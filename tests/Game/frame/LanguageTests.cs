@@ -61,6 +61,20 @@ public class LanguageTests() : StageTest(addContent: LoaderFixture.Add)
     }
 
     [Fact]
+    public void AnItemSwitchedOffWhileTheLanguageChangesCatchesUpWhenItComesBack()
+    {
+        Preferences.Set(Key, 1);
+        var panel = Show(Spot("Panel", Words("商店", 48, 200, 60).Named("Text").With(new MyLocalizationTextItem { englishValue = "Shop", chineseValue = "商店" })))
+            .Find("Panel")!;
+        panel.Active = false;
+        MyAppLanguage.Instance.Set(MyAppLanguageType.English);
+        MyLanguageEvent.UpdateValue();
+        panel.Active = true;
+        Host.Step();
+        Assert.Equal("Shop", panel.Find("Text")!.Need<Label>().Text);
+    }
+
+    [Fact]
     public void ALanguageButtonStoresItsLanguageRefreshesAtOnceAndStartsTheSceneAgain()
     {
         Preferences.Set(Key, 1);

@@ -13,9 +13,20 @@ public abstract class MyLocalizationItemBase : Component
 
     public virtual void UpdateValue(MyAppLanguageType type) { }
 
-    protected override void OnFirstRun() => UpdateValue();
+    protected override void OnFirstRun()
+    {
+        ran = true;
+        UpdateValue();
+    }
 
-    protected override void OnEnabled() => StartListening();
+    protected override void OnEnabled()
+    {
+        StartListening();
+        // While switched off it heard no change of language: it catches up as it comes back.
+        if (ran) UpdateValue();
+    }
+
+    bool ran;
 
     protected override void OnDisabled() => StopListening();
 
