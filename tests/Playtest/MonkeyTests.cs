@@ -26,6 +26,43 @@ public class MonkeyTests
         Assert.All(reports, report => Assert.InRange(report.After!.HomeSeconds!.Value, 0, MonkeyChecks.HomeLimit));
     }
 
+    /// <summary>
+    /// The short share in the store builds, with and without house adverts, from the game's first scene: consent and
+    /// quit-or-stay dialogs, advert cards and the loading screen's advert bar all lie on the way.
+    /// </summary>
+    [Theory]
+    [InlineData(MyADManager.ADType.Google, false, 501)]
+    [InlineData(MyADManager.ADType.Google, true, 502)]
+    [InlineData(MyADManager.ADType.Tencent, false, 503)]
+    [InlineData(MyADManager.ADType.Tencent, true, 504)]
+    [InlineData(MyADManager.ADType.Honor, false, 505)]
+    [InlineData(MyADManager.ADType.Honor, true, 506)]
+    [InlineData(MyADManager.ADType.HonorHaiWai, false, 507)]
+    [InlineData(MyADManager.ADType.HonorHaiWai, true, 508)]
+    [InlineData(MyADManager.ADType.Oppo, false, 509)]
+    [InlineData(MyADManager.ADType.Oppo, true, 510)]
+    [InlineData(MyADManager.ADType.Vivo, false, 511)]
+    [InlineData(MyADManager.ADType.Vivo, true, 512)]
+    public void InEveryStoreBuild_TheMonkeyFindsNothingAndAfterwardsTheWayHomeAndAShopDayStillWork(MyADManager.ADType variant, bool ads, int seed)
+    {
+        var report = Monkey.Run(MarigoldMarket.Content(), scene: null, seed, events: 300, after: true, new AdvertSettings(variant, Ads: ads));
+
+        Assert.True(report.Passed, report.ToString());
+    }
+
+    /// <summary>
+    /// From the theatre the way home leads through the fair, and with adverts each of the two scene changes runs the
+    /// loading screen's advert bar; a child can only sit through it, so it isn't counted against the way home.
+    /// </summary>
+    [Fact]
+    public void WithAdverts_TheLoadingScreensAdvertBarIsNotCountedAgainstTheWayHome()
+    {
+        var report = Monkey.Run(MarigoldMarket.Content(), "Theatre", seed: 15087, events: 605, after: true, new AdvertSettings(Ads: true));
+
+        Assert.True(report.Passed, report.ToString());
+        Assert.InRange(report.After!.HomeSeconds!.Value, 0, MonkeyChecks.HomeLimit);
+    }
+
     /// <summary>A scene with no way out: the way home fails there, and the shop day is still played from a fresh start on the same data folder.</summary>
     [Fact]
     public void AfterTheMonkey_ADeadEndIsReportedAndTheShopDayIsPlayedFromTheTitle()

@@ -9,7 +9,7 @@ namespace Marigold.Playtest;
 /// <param name="DayFault">Why the shop day couldn't be finished; null if it was.</param>
 public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayFault)
 {
-    /// <summary>Seconds of play, counted as the host steps them, whatever the game's time scale.</summary>
+    /// <summary>Seconds of play, counted as the host steps them, whatever the game's time scale, less the loading screen's advert bar.</summary>
     public const double HomeLimit = 15;
 
     /// <summary>How long the child watches what a tap did before tapping again; a panel takes most of a second to go.</summary>
@@ -46,26 +46,36 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
     /// <summary>
     /// Taps the likeliest way home that shows and takes the press, until the town or the title is there and stays, with
     /// no scene change under way for <see cref="Settle"/> seconds: a tap of the monkey's may still be taking it elsewhere.
+    /// The seconds that a loading screen's advert bar runs aren't counted: a child can only sit through it, and builds
+    /// with adverts run it on every scene change.
     /// </summary>
     public static (double? Seconds, string Where) WayHome(HeadlessHost host)
     {
         if (Finger.IsDown) host.Release();
         var start = Clock.RealNow;
         double? since = null;
-        while (Clock.RealNow - start <= HomeLimit + Settle)
+        var watched = 0.0;
+        while (Clock.RealNow - start - watched <= HomeLimit + Settle)
         {
             if (host.Machine.WantsToQuit) return (null, $"the game quit on the way home from {Stage.SceneName}");
             // Home is only home when nothing lies over it, such as a dialog that a back key opened.
             var home = !Changing() && (Stage.SceneName == "Start" ? Open("StartBtn") : IsTown() && Open("SupermarketDoor"));
             since = home ? since ?? Clock.RealNow : null;
             if (since is { } there && Clock.RealNow - there >= Settle)
-                return there - start <= HomeLimit ? (there - start, Stage.SceneName == "Start" ? "the title" : "the town") : (null, $"home only after {there - start:0.0} s");
+                return there - start - watched <= HomeLimit
+                    ? (there - start - watched, Stage.SceneName == "Start" ? "the title" : "the town")
+                    : (null, $"home only after {there - start - watched:0.0} s");
             if (!home && !Changing() && WayHomeButton() is { } point)
             {
                 host.Tap(point);
                 host.Run(Watch);
             }
-            else host.Step();
+            else
+            {
+                var before = (Clock.RealNow, AdvertBar());
+                host.Step();
+                if (before.Item2) watched += Clock.RealNow - before.RealNow;
+            }
         }
         return (null, $"still in {Stage.SceneName} after {HomeLimit} s; {Blocked()}");
     }
@@ -83,6 +93,9 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
     static bool IsTown() => Stage.SceneName == "Map" && Stage.Find<SupermarketDisplayCtrl>() is null && Stage.Find("SupermarketDoor") is not null;
 
     static bool Open(string path) => Aim.AtPress(path).Fault is null;
+
+    /// <summary>The loading screen's advert bar is filling, and nothing but waiting ends it.</summary>
+    static bool AdvertBar() => Stage.FindAll<NativeADLoadAnim>().Any(bar => bar.isPlaying && bar.Node.ActiveInTree);
 
     static bool Changing() => MySceneLoader.SceneLoaderInstance.OrNull() is { } loader && (loader.Loading || loader.FadingIn);
 
