@@ -51,13 +51,18 @@ public class MonkeyTests
     }
 
     /// <summary>
-    /// From the theatre the way home leads through the fair, and with adverts each of the two scene changes runs the
-    /// loading screen's advert bar; a child can only sit through it, so it isn't counted against the way home.
+    /// Ways home that a child takes in the store builds, each from where a long run left the game: from the theatre
+    /// through the fair with adverts, once with the loading screen's advert bar on both scene changes (not counted: a
+    /// child can only sit through it) and once past the house advert's banner, whose close is no step home; and on a
+    /// domestic build started afresh, past the consent card, whose refusal quits the game.
     /// </summary>
-    [Fact]
-    public void WithAdverts_TheLoadingScreensAdvertBarIsNotCountedAgainstTheWayHome()
+    [Theory]
+    [InlineData(MyADManager.ADType.Honor, true, "Fair", 35022, 605)]
+    [InlineData(MyADManager.ADType.Oppo, true, "Theatre", 55056, 605)]
+    [InlineData(MyADManager.ADType.Vivo, false, "Fair", 60022, 605)]
+    public void InTheStoreBuilds_TheWayHomeGoesAsAChildGoes(MyADManager.ADType variant, bool ads, string scene, int seed, int events)
     {
-        var report = Monkey.Run(MarigoldMarket.Content(), "Theatre", seed: 15087, events: 605, after: true, new AdvertSettings(Ads: true));
+        var report = Monkey.Run(MarigoldMarket.Content(), scene, seed, events, after: true, new AdvertSettings(variant, Ads: ads));
 
         Assert.True(report.Passed, report.ToString());
         Assert.InRange(report.After!.HomeSeconds!.Value, 0, MonkeyChecks.HomeLimit);

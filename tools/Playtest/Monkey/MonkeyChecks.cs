@@ -21,6 +21,12 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
     /// <summary>The pictures of the buttons that lead home, the likeliest first; the level-complete view's way on leads to the town.</summary>
     static readonly string[] WaysHome = ["home", "map", "title", "close", "next", "ok"];
 
+    /// <summary>The consent card's refusal wears the close picture, but it quits the game.</summary>
+    const string RefuseConsent = "RefuseBtn";
+
+    /// <summary>The house advert's banner lies over nothing, so closing it is no step home.</summary>
+    const string AdvertBanner = "HouseAdverts/Banner/";
+
     public bool Passed => HomeSeconds is not null && DayFault is null;
 
     /// <param name="shot">Where a picture of the screen goes when a check fails; none if null.</param>
@@ -29,7 +35,11 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
         var (seconds, home) = WayHome(host);
         if (seconds is null && shot is not null) host.SaveShot(shot + "-home.png");
         // A child who can't find the way home starts the game again on the same data folder.
-        if (seconds is null) host.Restart();
+        if (seconds is null)
+        {
+            host.Restart();
+            AgreeToConsent(host);
+        }
         string? day = null;
         try
         {
@@ -65,7 +75,7 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
                 return there - start - watched <= HomeLimit
                     ? (there - start - watched, Stage.SceneName == "Start" ? "the title" : "the town")
                     : (null, $"home only after {there - start - watched:0.0} s");
-            if (!home && !Changing() && WayHomeButton() is { } point)
+            if (!home && !Changing() && (ConsentAgreement() ?? WayHomeButton()) is { } point)
             {
                 host.Tap(point);
                 host.Run(Watch);
@@ -79,6 +89,25 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
         }
         return (null, $"still in {Stage.SceneName} after {HomeLimit} s; {Blocked()}");
     }
+
+    /// <summary>
+    /// Where a finger agrees to the privacy consent, when its card is up and takes the press. The domestic builds ask on
+    /// every start until it is given, and refusing quits the game, so a child on the way home agrees.
+    /// </summary>
+    static Vector2? ConsentAgreement() => Aim.AtPress(Agree) is (null, var point) ? point : null;
+
+    /// <summary>On a fresh start the consent card may take a moment to come up; the shop day is played behind it.</summary>
+    static void AgreeToConsent(HeadlessHost host)
+    {
+        if (Stage.Find("PrivacyConsent") is null || !host.RunUntil(() => ConsentAgreement() is not null, ConsentWait)) return;
+        host.Tap(ConsentAgreement()!.Value);
+        host.Run(Watch);
+    }
+
+    const string Agree = "PrivacyConsent/ConsentCard/AgreeBtn";
+
+    /// <summary>How long a fresh start is given to bring up the consent card.</summary>
+    const double ConsentWait = 3;
 
     /// <summary>Why none of the ways home that are there takes a press.</summary>
     static string Blocked() => string.Join("; ", Ways()
@@ -107,7 +136,7 @@ public sealed record MonkeyChecks(double? HomeSeconds, string Home, string? DayF
         from button in Stage.FindAll<Button>()
         let art = button.Node.Get<Picture>()?.Artwork
         let rank = art is null ? -1 : Array.IndexOf(WaysHome, Path.GetFileName(art.Name.Split('#')[0]))
-        where rank >= 0
+        where rank >= 0 && button.Node.Name != RefuseConsent && !button.Node.Path.StartsWith(AdvertBanner, StringComparison.Ordinal)
         let aim = Aim.AtPress(button.Node, button.Node.Path)
         select (button, rank, aim.Fault, aim.Point);
 }
