@@ -31,18 +31,7 @@ public class MonkeyTests
     /// quit-or-stay dialogs, advert cards and the loading screen's advert bar all lie on the way.
     /// </summary>
     [Theory]
-    [InlineData(MyADManager.ADType.Google, false, 501)]
-    [InlineData(MyADManager.ADType.Google, true, 502)]
-    [InlineData(MyADManager.ADType.Tencent, false, 503)]
-    [InlineData(MyADManager.ADType.Tencent, true, 504)]
-    [InlineData(MyADManager.ADType.Honor, false, 505)]
-    [InlineData(MyADManager.ADType.Honor, true, 506)]
-    [InlineData(MyADManager.ADType.HonorHaiWai, false, 507)]
-    [InlineData(MyADManager.ADType.HonorHaiWai, true, 508)]
-    [InlineData(MyADManager.ADType.Oppo, false, 509)]
-    [InlineData(MyADManager.ADType.Oppo, true, 510)]
-    [InlineData(MyADManager.ADType.Vivo, false, 511)]
-    [InlineData(MyADManager.ADType.Vivo, true, 512)]
+    [MemberData(nameof(StoreBuilds))]
     public void InEveryStoreBuild_TheMonkeyFindsNothingAndAfterwardsTheWayHomeAndAShopDayStillWork(MyADManager.ADType variant, bool ads, int seed)
     {
         var report = Monkey.Run(MarigoldMarket.Content(), scene: null, seed, events: 300, after: true, new AdvertSettings(variant, Ads: ads));
@@ -81,6 +70,16 @@ public class MonkeyTests
         Assert.Contains("still in DeadEnd", report.After.Home);
         Assert.Null(report.After.DayFault);
         Assert.False(report.Passed);
+    }
+
+    /// <summary>Every store build, without and with house adverts, each with its own seed.</summary>
+    public static TheoryData<MyADManager.ADType, bool, int> StoreBuilds()
+    {
+        var builds = new TheoryData<MyADManager.ADType, bool, int>();
+        foreach (var variant in Enum.GetValues<MyADManager.ADType>().Where(variant => variant != MyADManager.ADType.All))
+            foreach (var ads in new[] { false, true })
+                builds.Add(variant, ads, 501 + builds.Count);
+        return builds;
     }
 
     /// <summary>A screen-wide button that creaks, with a sound that isn't there, and breaks when clicked.</summary>
