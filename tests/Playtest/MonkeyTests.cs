@@ -26,6 +26,37 @@ public class MonkeyTests
         Assert.All(reports, report => Assert.InRange(report.After!.HomeSeconds!.Value, 0, MonkeyChecks.HomeLimit));
     }
 
+    /// <summary>
+    /// The short share in the store builds, with and without house adverts, from the game's first scene: consent and
+    /// quit-or-stay dialogs, advert cards and the loading screen's advert bar all lie on the way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StoreBuilds))]
+    public void InEveryStoreBuild_TheMonkeyFindsNothingAndAfterwardsTheWayHomeAndAShopDayStillWork(MyADManager.ADType variant, bool ads, int seed)
+    {
+        var report = Monkey.Run(MarigoldMarket.Content(), scene: null, seed, events: 300, after: true, new AdvertSettings(variant, Ads: ads));
+
+        Assert.True(report.Passed, report.ToString());
+    }
+
+    /// <summary>
+    /// Ways home that a child takes in the store builds, each from where a long run left the game: from the theatre
+    /// through the fair with adverts, once with the loading screen's advert bar on both scene changes (not counted: a
+    /// child can only sit through it) and once past the house advert's banner, whose close is no step home; and on a
+    /// domestic build started afresh, past the consent card, whose refusal quits the game.
+    /// </summary>
+    [Theory]
+    [InlineData(MyADManager.ADType.Honor, true, "Fair", 35022, 605)]
+    [InlineData(MyADManager.ADType.Oppo, true, "Theatre", 55056, 605)]
+    [InlineData(MyADManager.ADType.Vivo, false, "Fair", 60022, 605)]
+    public void InTheStoreBuilds_TheWayHomeGoesAsAChildGoes(MyADManager.ADType variant, bool ads, string scene, int seed, int events)
+    {
+        var report = Monkey.Run(MarigoldMarket.Content(), scene, seed, events, after: true, new AdvertSettings(variant, Ads: ads));
+
+        Assert.True(report.Passed, report.ToString());
+        Assert.InRange(report.After!.HomeSeconds!.Value, 0, MonkeyChecks.HomeLimit);
+    }
+
     /// <summary>A scene with no way out: the way home fails there, and the shop day is still played from a fresh start on the same data folder.</summary>
     [Fact]
     public void AfterTheMonkey_ADeadEndIsReportedAndTheShopDayIsPlayedFromTheTitle()
@@ -39,6 +70,16 @@ public class MonkeyTests
         Assert.Contains("still in DeadEnd", report.After.Home);
         Assert.Null(report.After.DayFault);
         Assert.False(report.Passed);
+    }
+
+    /// <summary>Every store build, without and with house adverts, each with its own seed.</summary>
+    public static TheoryData<MyADManager.ADType, bool, int> StoreBuilds()
+    {
+        var builds = new TheoryData<MyADManager.ADType, bool, int>();
+        foreach (var variant in Enum.GetValues<MyADManager.ADType>().Where(variant => variant != MyADManager.ADType.All))
+            foreach (var ads in new[] { false, true })
+                builds.Add(variant, ads, 501 + builds.Count);
+        return builds;
     }
 
     /// <summary>A screen-wide button that creaks, with a sound that isn't there, and breaks when clicked.</summary>
