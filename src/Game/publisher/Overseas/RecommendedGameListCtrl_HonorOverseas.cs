@@ -99,14 +99,8 @@ public sealed class RecommendedGameListCtrl_HonorOverseas : Component
     /// <summary>Loads the next tile's icon, and the one after when it is in, while the fill is still the latest.</summary>
     public void ShowNextImage()
     {
-        if (imageIndex >= displayItemList.Count) return;
         var fill = chuShiHuaXuHao;
-        displayItemList[imageIndex].ShowImageWithAnim(() =>
-        {
-            if (fill != chuShiHuaXuHao || !this.IsAlive()) return;
-            imageIndex++;
-            ShowNextImage();
-        });
+        RecommendedGameDisplayItem.LoadInTurn(displayItemList, imageIndex, () => fill == chuShiHuaXuHao && this.IsAlive(), next => imageIndex = next);
     }
 
     public void Hide()

@@ -157,4 +157,17 @@ public sealed class RecommendedGameDisplayItem : Component
         imagePack.OrNull()?.Active = pack;
         txt.OrNull()?.Node.Active = name;
     }
+
+    /// <summary>Loads a list's icons one after another from <paramref name="index"/>: each arrival starts the next, as long as
+    /// <paramref name="current"/> says that no newer fill has begun; <paramref name="reached"/> hears each next index.</summary>
+    public static void LoadInTurn(IReadOnlyList<RecommendedGameDisplayItem> items, int index, Func<bool> current, Action<int> reached)
+    {
+        if (index >= items.Count) return;
+        items[index].ShowImageWithAnim(() =>
+        {
+            if (!current()) return;
+            reached(index + 1);
+            LoadInTurn(items, index + 1, current, reached);
+        });
+    }
 }

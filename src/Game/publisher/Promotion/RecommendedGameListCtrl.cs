@@ -108,14 +108,8 @@ public sealed class RecommendedGameListCtrl : Component
     /// <summary>Loads the next tile's icon; its arrival starts the one after, unless a newer fill has begun.</summary>
     public void ShowNextImage()
     {
-        if (imageIndex >= displayItemList.Count) return;
-        var generation = chuShiHuaXuHao;
-        displayItemList[imageIndex].ShowImageWithAnim(() =>
-        {
-            if (generation != chuShiHuaXuHao || !this.IsAlive()) return;
-            imageIndex++;
-            ShowNextImage();
-        });
+        var fill = chuShiHuaXuHao;
+        RecommendedGameDisplayItem.LoadInTurn(displayItemList, imageIndex, () => fill == chuShiHuaXuHao && this.IsAlive(), next => imageIndex = next);
     }
 
     /// <summary>Fetches a picture for the tile, without the cache.</summary>
