@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Marigold.Desktop;
 
+NativeMemory.Settle();
+
 var scene = new Option<string?>("--scene") { Description = "The scene to open first, by name.", HelpName = "NAME" };
 var dataDir = new Option<DirectoryInfo>("--data-dir")
 {

@@ -27,6 +27,8 @@ public static class BenchCommand
 
     public static int Run(int frames, bool gl)
     {
+        // The bench's own process keeps its memory as the game's program does.
+        NativeMemory.Settle();
         // The launch goes first, while nothing of the bench's own is warm.
         var launches = LaunchBench.Run(out var title);
         using var surface = (IFrameDrawer?)WindowDrawer.TryOpen(gl) ?? new RasterDrawer(WindowDrawer.BenchSize.Width, WindowDrawer.BenchSize.Height);
