@@ -15,7 +15,9 @@ var mute = new Option<bool>("--mute") { Description = "Play without opening the 
 var seed = new Option<int?>("--seed") { Description = "The seed of every random choice, so that a run can be repeated.", HelpName = "N" };
 var verbose = new Option<bool>("--verbose") { Description = "Write the game's information lines to the console." };
 
-var scenes = MarigoldMarket.Content().Scenes.Keys;
+// The same content checks the scene's name and then runs, so that it is built once.
+var content = MarigoldMarket.Content();
+var scenes = content.Scenes.Keys;
 scene.Validators.Add(result =>
 {
     if (result.GetValueOrDefault<string?>() is { } name && !scenes.Contains(name))
@@ -37,7 +39,7 @@ root.SetAction(parsed =>
         Console.Error.WriteLine(error);
         return 2;
     }
-    return WindowedGame.Run(new Settings(
+    return WindowedGame.Run(content, new Settings(
         parsed.GetValue(scene),
         folder,
         parsed.GetValue(fullscreen),

@@ -16,7 +16,7 @@ public static class WindowedGame
 
     static volatile bool interrupted;
 
-    internal static int Run(Settings settings)
+    internal static int Run(GameContent content, Settings settings)
     {
         // Asked to stop from outside, the game ends as if its window were closed, so that the store is written.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
@@ -44,7 +44,6 @@ public static class WindowedGame
             Microphone = microphone,
         };
 
-        var content = MarigoldMarket.Content();
         using var game = new GameLoop(machine, content, settings.Seed);
         AdvertSettings.Current = settings.Publisher;
         MyADManager.Service = new AdvertStandIn(settings.Publisher);
