@@ -17,24 +17,32 @@ public static class BenchCommand
     {
         var frames = Cli.Number("--frames", "Frames to time in each scene.", least: 10, most: 1_000_000, fallback: 600);
         var pixels = new Option<bool>("--no-gl") { Description = "Draw the window in plain pixels, as the game does where there is no GL." };
+        var game = new Option<FileInfo>("--game")
+        {
+            Description = "The game's program to launch, such as a published folder's; by default the one built beside the bench.",
+            HelpName = "FILE",
+            DefaultValueFactory = _ => new FileInfo(LaunchBench.BuiltProgram),
+        };
         var command = new Command("bench", "Measures frames, updates, allocation, launch, loading and memory against their targets.")
         {
-            frames, pixels,
+            frames, pixels, game,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(frames), !parsed.GetValue(pixels)));
+        command.SetAction(parsed => Run(parsed.GetValue(frames), !parsed.GetValue(pixels), parsed.GetValue(game)!.FullName));
         return command;
     }
 
-    public static int Run(int frames, bool gl)
+    public static int Run(int frames, bool gl, string program)
     {
         // The bench's own process keeps its memory as the game's program does.
         NativeMemory.Settle();
         // The launch goes first, while nothing of the bench's own is warm.
-        var launches = LaunchBench.Run(out var title);
+        var launches = LaunchBench.Run(program, out var title);
         using var surface = (IFrameDrawer?)WindowDrawer.TryOpen(gl) ?? new RasterDrawer(WindowDrawer.BenchSize.Width, WindowDrawer.BenchSize.Height);
         Console.WriteLine($"Drawn on a {surface.Name} surface; times in ms, memory in MB.");
 
         var content = MarigoldMarket.Content();
+        // The bench's own process holds what the bench keeps besides the game; the game's program holds one scene at a time.
+        var (gamePeak, heaviest) = LaunchBench.Heaviest(program, content.Scenes.Keys);
         List<Measurement> scenes = [.. content.Scenes.Keys.Select(scene => SceneBench.Measure(content, scene, surface, frames))];
         var busy = SceneBench.Measure(BusyStage.Content(), BusyStage.SceneName, surface, frames) with { Scene = "engine only" };
         PrintScenes([.. scenes, busy]);
@@ -71,7 +79,9 @@ public static class BenchCommand
                 F($"{slowestLoad.LoadTime:0} ms ({slowestLoad.Scene}, the slowest after the first scene's {scenes[0].LoadTime:0} ms at launch)"), slowestLoad.LoadTime < MostLoad),
             new("", "no frame over 50 ms when a hidden part of a level first shows",
                 F($"{levels.Over} of {levels.Times.Count} frames over; slowest {levels.Worst:0.0} ms ({levels.Where})"), levels.Over == 0),
-            new("Memory", "under 400 MB at its peak", F($"{peak:0} MB"), peak < MostMemory),
+            new("Memory", "under 400 MB at its peak", F($"{peak:0} MB (the bench's own process, over all of the above)"), peak < MostMemory),
+            new("", "the same, for the game's own program", gamePeak == 0 ? "not measured: no display or no game program"
+                : F($"{gamePeak:0} MB (opened on each scene in turn; the most on {heaviest})"), gamePeak > 0 && gamePeak < MostMemory),
             new("", $"level after {SceneChanges.Changes} scene changes",
                 F($"{memory.Early:0} MB after the first ten, {memory.Late:0} MB after the last ten ({growth * 100:+0;-0} %); managed heap {memory.HeapEarly:0} → {memory.HeapLate:0} MB"),
                 growth < MostGrowth),
