@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Marigold.Engine;
@@ -89,9 +90,11 @@ public static class Preferences
     // The value stays in the store until something is written over it.
     static T Misread<T>(string key, string kind, T fallback)
     {
-        if (values.ContainsKey(key) && misread.Add(key)) Log.Error($"The stored \"{key}\" is not {kind}, and reads as if it were absent.");
+        if (values.ContainsKey(key) && misread.Add(key)) Log.Error($"The stored \"{key}\" is not {kind}, and reads as {Shown(fallback)}.");
         return fallback;
     }
+
+    static string Shown<T>(T value) => value is string text ? $"\"{text}\"" : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     // Flushing to the disk can take longer than a frame.
     static void StartWriting()

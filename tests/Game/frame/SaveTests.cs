@@ -109,7 +109,7 @@ public class SaveTests : StageTest
         Preferences.Set("Coin", "lots");
         Host.Restart(EmptyScene);
         Assert.Equal((0, 0), (PlayerSaveDataEx.GetCoin(), PlayerSaveDataEx.GetCoin()));
-        Assert.Single(Host.Errors, line => line.Contains("\"Coin\""));
+        Assert.Equal("The stored \"Coin\" is not a whole number, and reads as 0.", Assert.Single(Host.Errors));
         Assert.Equal("lots", Preferences.GetString("Coin"));
 
         PlayerSaveDataEx.SetCoin(5);
