@@ -18,7 +18,9 @@ public static class Sounds
 
     public static float MasterVolume { get; set; } = 1;
 
-    /// <summary>Plays a sound, after a delay in real seconds. It ends with its scene unless it is nearly over; an unknown name is logged.</summary>
+    /// <summary>
+    /// Plays a sound, after a delay in real seconds. A scene change stops it unless it is nearly over; an unknown name is logged.
+    /// </summary>
     public static void Play(string name, float delay = 0, bool loop = false)
     {
         if (delay > 0)
