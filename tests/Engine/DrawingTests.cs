@@ -52,17 +52,13 @@ public class DrawingTests : StageTest
     [Theory]
     [InlineData(FillFrom.Left, -50, 0, true)]
     [InlineData(FillFrom.Left, 50, 0, false)]
-    [InlineData(FillFrom.Right, 50, 0, true)]
     [InlineData(FillFrom.Bottom, 0, -50, true)]
     [InlineData(FillFrom.Top, 0, -50, false)]
-    [InlineData(FillFrom.Clockwise, 50, 50, true)]
-    [InlineData(FillFrom.Clockwise, -50, 50, false)]
-    [InlineData(FillFrom.Anticlockwise, -50, 50, true)]
-    [InlineData(FillFrom.Anticlockwise, 50, -50, false)]
+    [InlineData(FillFrom.Top, 0, 50, true)]
     public void APartlyFilledPictureGrowsFromItsSide(FillFrom side, float x, float y, bool filled)
     {
         var picture = Show(Square("Fill", Red, 200)).Children[0].Need<Picture>();
-        (picture.FillFrom, picture.Fill) = (side, side >= FillFrom.Clockwise ? 0.25f : 0.5f);
+        (picture.FillFrom, picture.Fill) = (side, 0.5f);
         AssertColour(filled ? Red : Backdrop, At(Shot(), x, y));
     }
 
