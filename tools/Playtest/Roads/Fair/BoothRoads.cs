@@ -1,11 +1,8 @@
 namespace Marigold.Playtest;
 
-/// <summary>What the pet wash's and the workshop's roads share: tools used when ready, and the way out through the level-complete view.</summary>
+/// <summary>What the roads through the fair's booths share: tools used when they are ready.</summary>
 static class BoothRoads
 {
-    /// <summary>The level-complete view's button leads back to the fair.</summary>
-    public static Road Leave(Road road) => FairRoad.Leave(road);
-
     /// <summary>Whether a tool can be picked up now.</summary>
     public static bool Armed(string tool) => Stage.Find(tool)?.Get<DragItem>() is { isActive: true, isInAction: false };
 

@@ -29,7 +29,7 @@ static class FruitBarRoad
         .Tap("BoardNext")
         .Then(stretch => FruitBarBooth.Fruits.Aggregate(stretch, (cuts, fruit) => Trace(cuts, fruit, "CutArrows")
             .WaitUntil($"the {fruit} is cut", () => Alpha($"{fruit}/Cut") == 1, 5)))
-        .Then(BoothRoads.Leave);
+        .Then(FairRoad.Leave);
 
     /// <summary>A tapped piece goes down in the tart's middle at once; one pulled out of the palette waits in the hand
     /// where it is let go, and a tap beside it puts it down.</summary>

@@ -23,7 +23,7 @@ static class PetWashRoad
         .WaitUntil("the biscuit is out", () => Stage.Find("Biscuit")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 3)
         .Then(stretch => BoothRoads.Use(stretch, "Biscuit", "Mouth"))
         .WaitUntil("the biscuit is eaten", () => Stage.Find("Biscuit")?.Get<DragItem>()?.isFinish == true, 5)
-        .Then(BoothRoads.Leave);
+        .Then(FairRoad.Leave);
 
     static float Alpha(string path) => Stage.Find(path)?.Get<UIGroup>()?.Alpha ?? 1;
 }
