@@ -15,7 +15,7 @@ public static class Cli
         {
             ShotCommand.Create(), SheetCommand.Create(), PlayCommand.Create(),
             AuditCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(),
-            KillCommand.Create(), KillCommand.StoreLoopCommand(),
+            KillCommand.Create(), StoreLoopCommand.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors is [var first, ..]) return Refuse(first.Message);

@@ -213,8 +213,6 @@ public sealed class Road(string name)
     {
         run.Host.UsePublisher(publisher);
         if (run.Host.Adverts is { } standIn) MyADManager.Service = run.Recorder = new(standIn);
-        // Videos watched by an earlier road opened their locks for the process only; a fresh game starts with them shut.
-        RewardBtn.usedKeyList.Clear();
     }
 
     static string? Press(RoadRun run, string path, Action<Vector2> touch)

@@ -4,14 +4,6 @@ using System.Text.Json;
 
 namespace Marigold.Playtest;
 
-/// <summary>What the kills left: how many there were, how often the files were the older or the newer round, and each fault.</summary>
-public sealed record KillReport(int Kills, int Rounds, int Older, int Newer, int Photos, int CutPhotos, List<string> Faults)
-{
-    public override string ToString() =>
-        $"{Kills} kills over {Rounds} stored rounds: {Older} times every file held the last finished round, {Newer} times some held " +
-        $"the round being written; {Photos} photos whole, {CutPhotos} cut off unseen; {Faults.Count} faults";
-}
-
 /// <summary>
 /// Starts the game's storing loop as a process of its own, kills it at a random moment, and reads what it left, again and again.
 /// Every file must be whole and hold one round: the last one the game said was stored, or the one after it.
