@@ -41,6 +41,7 @@ public static class PlayCommand
                 Console.WriteLine(failure.Message);
             }
         }
-        return Cli.Report(failed == 0, failed == 0 ? $"play: {roads.Count} roads passed" : $"play: {failed} of {roads.Count} roads failed");
+        var counted = roads.Count == 1 ? "1 road" : $"{roads.Count} roads";
+        return Cli.Report(failed == 0, failed == 0 ? $"play: {counted} passed" : $"play: {failed} of {counted} failed");
     }
 }
