@@ -36,7 +36,7 @@ public abstract class StageTest : IDisposable
         Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected}, but it is {actual}.");
 
     /// <summary>A plain square that takes presses.</summary>
-    protected static Node Box(string name = "Box", float x = 0, float y = 0) => Patch(name, Palette.Coral).At(x, y).Touchable();
+    internal static Node Box(string name = "Box", float x = 0, float y = 0) => Patch(name, Palette.Coral).At(x, y).Touchable();
 
     /// <summary>Counts the raises of an event from now on.</summary>
     protected static Func<int> Count(SceneEvent sceneEvent)
