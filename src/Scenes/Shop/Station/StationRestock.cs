@@ -30,11 +30,8 @@ public static class StationRestock
     }
 
     /// <summary>The page-turning arrows under the card, shown only where there is a page to turn to.</summary>
-    static Node Turn(string name, float x, bool mirrored)
-    {
-        var arrow = Picture("Kit/Hints/arrow").Named(name).Wide(90).Turned(mirrored ? -90 : 90).At(x, -318).Touchable().With(new Button());
-        return arrow;
-    }
+    static Node Turn(string name, float x, bool mirrored) =>
+        Picture("Kit/Hints/arrow").Named(name).Wide(90).Turned(mirrored ? -90 : 90).At(x, -318).Touchable().With(new Button());
 
     /// <summary>When coins are short: an empty purse, and a choice of watching a video for a full shelf or going without.</summary>
     static Node Offer(out Button cancel, out Button watch)

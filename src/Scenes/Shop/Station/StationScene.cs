@@ -26,7 +26,7 @@ public static class StationScene
         var shop = SupermarketGameManager.Instance;
         var level = Math.Clamp(shop.GetShelfLevel(department.Key), 0, 2);
         var shelf = new StationShelfGoods(department, level);
-        var shopping = StationShopping.Build(shelf.Root, out var shoppingGame, out _);
+        var shopping = StationShopping.Build(shelf.Root, out var shoppingGame);
         var restock = StationRestock.Build(shelf.Root, shelf.Signs, out var restockGame);
         var cleaning = DepartmentCleaning.Build(new StationShelf(department, level, shelf.Goods, shelf.Place));
 

@@ -9,14 +9,14 @@ public static class StationShopping
     /// <summary>Where the list card hangs, and where the basket stands.</summary>
     public static readonly Vector2 CardAt = new(700, 100), BasketAt = new(740, -300);
 
-    public static Node Build(Node shelf, out ShoppingGame game, out Node card)
+    public static Node Build(Node shelf, out ShoppingGame game)
     {
         var content = Spot("Content");
         var (mouth, bottom) = (Spot("Mouth").At(0, 90), Spot("Bottom").At(0, -10));
         var basket = Picture("Kit/Props/basket").Named("Basket").Wide(300).At(BasketAt).Holding(content, mouth, bottom)
             .With(new ShoppingBasketCtrl { slot = content, startPos = mouth, endPos = bottom }, out var basketCtrl);
         var rows = Enumerable.Range(0, Rows).Select(i => Row<RequirementDisplayItem>($"Row{i}", RowTop - RowHeight * i)).ToArray();
-        card = Card("ListCard", rows);
+        var card = Card("ListCard", rows);
         game = new ShoppingGame
         {
             shoppingItemParent = shelf, gouWuLan = basketCtrl, gouWuLanContent = content,
