@@ -26,8 +26,7 @@ static class CakeBoxLayers
         var widths = new[] { 250f, 250, 170, 170, 250 };
         var steps = pictures.Select((picture, i) => Layer(laid[i], $"CakeBox/{picture}", widths[i], cake)).ToArray();
         for (var i = 0; i < steps.Length; i++) steps[i].Node.At(0, 250 - 125 * i);
-        var panel = Picture("Kit/Panels/panel").Sized(360, 760);
-        panel.Need<Picture>().Border = 60;
+        var panel = Paper().Sized(360, 760);
         var biscuits = Spot("LayerPanel", [panel, .. steps.Select(step => step.Node)]).At(-690, 10)
             .With(new ViewItemDisplay { HideAtStart = false, ShowAtStart = true, displayAnimType = DisplayAnimType.Move }, out var biscuitView);
 

@@ -67,8 +67,7 @@ static class DressUpPanels
 
     static Node Panel(string name, params Node[] inside)
     {
-        var card = Picture("Kit/Panels/panel").Stretched();
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Stretched();
         return Spot(name, [card, .. inside]).Sized(PanelWidth, PanelHeight);
     }
 }

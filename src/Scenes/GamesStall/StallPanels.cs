@@ -38,8 +38,7 @@ static class StallPanels
         // The dimmed screen fades in under the card, which pops up over it.
         var dim = Patch("Dim", Palette.Ink with { A = 0.3f }).Stretched().With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade }, out var dimView);
         dim.Need<Picture>().TakesPresses = true;
-        var card = Picture("Kit/Panels/panel").Sized(820, 620).At(0, 20);
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Sized(820, 620).At(0, 20);
         var heap = Spot("Heap",
             Picture("GamesStall/bunny").Wide(210).At(-200, 0).Turned(24),
             Picture("GamesStall/teddy").Wide(230).At(190, -10).Turned(-28),

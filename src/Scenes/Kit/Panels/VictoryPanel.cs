@@ -9,8 +9,7 @@ public static class VictoryPanel
     {
         var dim = Patch("Dim", Palette.Ink with { A = 0.3f }).Stretched();
         dim.Need<Picture>().TakesPresses = true;
-        var card = Picture("Kit/Panels/panel").Sized(900, 700).At(0, 20);
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Sized(900, 700).At(0, 20);
         var stars = Spot("Stars",
             Picture("Kit/Effects/star").Wide(170).At(-230, 170).Turned(12),
             Picture("Kit/Effects/star").Wide(220).At(0, 230),

@@ -38,8 +38,7 @@ public static class StationRestock
     {
         var dim = Patch("Dim", Palette.Ink with { A = 0.35f }).Stretched();
         dim.Need<Picture>().TakesPresses = true;
-        var card = Picture("Kit/Panels/panel").Named("Card").Sized(820, 560);
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Named("Card").Sized(820, 560);
         var purse = Spot("Short", Picture("Shop/Station/empty-purse").Named("Purse").Wide(260).At(-180, 90),
             Picture("Shop/Hub/coin").Named("Coin").Wide(90).At(-60, 190).Faded(0.45f));
         var video = Buttons.Round("WatchBtn", "next", 220).At(190, 90);

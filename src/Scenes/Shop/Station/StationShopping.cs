@@ -30,8 +30,7 @@ public static class StationShopping
     /// <summary>The card that a list or the price table is drawn on, with a clip at its top.</summary>
     public static Node Card(string name, params IEnumerable<Node> inside)
     {
-        var paper = Picture("Kit/Panels/panel").Named("Paper").Sized(360, 540);
-        paper.Need<Picture>().Border = 60;
+        var paper = Paper().Named("Paper").Sized(360, 540);
         var clip = Patch("Clip", Palette.Sky).Sized(130, 40).At(0, 270);
         return Spot(name, [paper, clip, .. inside]).At(CardAt);
     }
