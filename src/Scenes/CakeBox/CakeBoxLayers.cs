@@ -42,9 +42,7 @@ static class CakeBoxLayers
         var point = Spot(laid.Name.Replace("Laid", "Point", StringComparison.Ordinal)).At(laid.AnchoredPosition);
         cake.Holding(point);
         var tool = Tools.Tool(laid.Name.Replace("Laid", "", StringComparison.Ordinal), picture, width, later: false, point);
-        var use = tool.Add(new DragItemTrigger1Time_Display { triggerPos = point, goNew = laid });
-        tool.Need<ItemActionTrigger>().triggerEvent.Bind(use.Action);
-        return use;
+        return Tools.Laid(tool, point, laid);
     }
 
     /// <summary>The clear sheet over a layer that the brush paints cream on, in the colour chosen at the bowl.</summary>

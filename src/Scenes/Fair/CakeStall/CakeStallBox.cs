@@ -43,9 +43,7 @@ static class CakeStallBox
     static DragItemTrigger1Time_Display Ornament(string name, int i, Node laid, Node point)
     {
         var tool = Tools.Tool(Pretty(name), $"CakeBox/Pieces/{name}", 100, later: true, point).At(-195 + 130 * i, 0);
-        var use = tool.Add(new DragItemTrigger1Time_Display { triggerPos = point, goNew = laid, soundName = "物品放置" });
-        tool.Need<ItemActionTrigger>().triggerEvent.Bind(use.Action);
-        return use;
+        return Tools.Laid(tool, point, laid, "物品放置");
     }
 
     static string Pretty(string name) => char.ToUpperInvariant(name[0]) + name[1..];

@@ -10,7 +10,7 @@ public static class Spotlight
     {
         var hole = Spot("Hole").Sized(Window, Window).With(new Hole());
         var block = Spot("Block");
-        var hand = Spot("Hand", Picture("Kit/Hints/hand").At(37, -115)).With(new UIMoveAnim { OffsetY = -20, timeMin = 0.4f, timeMax = 0.4f });
+        var hand = Spot("Hand", Picture("Kit/Hints/hand").At(-HintLayer.Fingertip)).With(new UIMoveAnim { OffsetY = -20, timeMin = 0.4f, timeMax = 0.4f });
         var cover = Patch("Cover", Palette.Ink with { A = 0.82f }).Stretched().Touchable().With(new Mask()).Holding(hole)
             .With(new BlackUnmaskCtrl { unmaskImage = hole, blockImg = block, withHand = true, handTran = hand });
         return Sheet("Spotlight", cover, block, hand);
