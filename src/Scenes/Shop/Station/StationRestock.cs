@@ -3,11 +3,9 @@ namespace Marigold.Scenes;
 /// <summary>The restocking at a station: the price card of the sold-out goods, the way on, and the video offer for when coins are short.</summary>
 public static class StationRestock
 {
-    const float RowHeight = 124;
-
     public static Node Build(Node shelf, List<Node> signs, out ReplenishmentGame game)
     {
-        var rows = Spot("Rows").Sized(320, 4 * RowHeight).With(new StackLayout { Vertical = true, Centred = true });
+        var rows = Spot("Rows").Sized(320, StationShopping.Rows * StationShopping.RowHeight).With(new StackLayout { Vertical = true, Centred = true });
         var page = Spot("Page", rows).With(new ScrollView { Content = rows, Horizontal = false, Vertical = false }, new ScrollRectTableItem());
         var price = StationShopping.Row<ReplenishmentDisplayItems>("PriceRow", 0);
         var templates = Spot("Templates", page, price).Off();

@@ -3,8 +3,10 @@ namespace Marigold.Scenes;
 /// <summary>The shopping at a station: the customer's list on a card, and the basket beside the customer.</summary>
 public static class StationShopping
 {
-    const int Rows = 4;
-    const float RowHeight = 124;
+    /// <summary>The list's rows, which the price table's pages share.</summary>
+    public const int Rows = 4;
+
+    public const float RowHeight = 124;
 
     /// <summary>Where the list card hangs, and where the basket stands.</summary>
     public static readonly Vector2 CardAt = new(700, 100), BasketAt = new(740, -300);
