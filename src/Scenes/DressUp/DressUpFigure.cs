@@ -30,7 +30,7 @@ static class DressUpFigure
     {
         var wearables = Wardrobe.Items(type).Select(item =>
         {
-            var path = Wardrobe.Pictures(item)[back ? 0 : ^1];
+            var path = Wardrobe.Drawing(item, back);
             var wearable = Layer(path).Named(item).Off()
                 .With(new DressUpDataItem { dressUpLayer = DressUpLayer.Entity, typeName = type, itemName = item }, new DressUpEntityCtrl { modelManager = controller });
             controller.entityDataList.Add(wearable.Get<DressUpDataItem>());

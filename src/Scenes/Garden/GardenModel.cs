@@ -54,7 +54,7 @@ sealed class GardenModel
     /// <summary>A category's designs, each faded out until chosen; with a look of her own, that one shows first.</summary>
     static Node Group(string name, string type, bool back = false, string? ownLook = null)
     {
-        var designs = Wardrobe.Items(type).Select(item => Layer(Wardrobe.Pictures(item)[back ? 0 : ^1]).Named(item).Faded());
+        var designs = Wardrobe.Items(type).Select(item => Layer(Wardrobe.Drawing(item, back)).Named(item).Faded());
         var group = Sheet(name, designs);
         if (ownLook is not null) group.Holding(Layer(ownLook).Named(OwnHair));
         return group;

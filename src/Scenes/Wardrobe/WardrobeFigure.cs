@@ -26,7 +26,7 @@ static class WardrobeFigure
     {
         var shelf = WardrobeShelf.All.Single(each => each.Category == category);
         var parts = shelf.Items.Select((item, design) =>
-            Layer(Wardrobe.Pictures(item)[back ? 0 : ^1]).Named(item).Off().With(new DataInt { TypeId = shelf.IdOf(design) }));
+            Layer(Wardrobe.Drawing(item, back)).Named(item).Off().With(new DataInt { TypeId = shelf.IdOf(design) }));
         return Sheet($"Entity{part}_{shelf.Word}", parts);
     }
 
