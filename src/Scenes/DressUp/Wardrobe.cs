@@ -32,6 +32,9 @@ public static class Wardrobe
         ? [$"DressUp/Wardrobe/{Hair}/{item}-back", $"DressUp/Wardrobe/{Hair}/{item}-front"]
         : [$"DressUp/Wardrobe/{item[..item.LastIndexOf('-')]}/{item}"];
 
+    /// <summary>The drawing of an item that lies behind the head, or the one over it; an item of one drawing has it both ways.</summary>
+    public static string Drawing(string item, bool back) => Pictures(item)[back ? 0 : ^1];
+
     /// <summary>The inked part of an item's drawings on the sheet, in sheet units from the bottom left.</summary>
     public static Area Ink(string item)
     {

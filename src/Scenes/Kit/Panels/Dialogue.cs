@@ -29,10 +29,16 @@ public static class Dialogue
         var leftSide = place.X < 0;
         var words = Words(line.English, TextSize, BubbleWidth - 2 * Border, BubbleHeight - Border)
             .With(new MyLocalizationTextItem { englishValue = line.English, chineseValue = line.Chinese });
-        var tail = Picture("Kit/Panels/bubble-tail").At(leftSide ? -BubbleWidth / 4 : BubbleWidth / 4, -BubbleHeight / 2 - 26);
+        return Spot(name, [.. Balloon(BubbleWidth, BubbleHeight, leftSide), words]).At(place.X * 0.45f, place.Y + Cast.Size.Y / 2 + BubbleHeight / 2 + 10);
+    }
+
+    /// <summary>A speech bubble's body and its tail, which points down towards a speaker on the left or the right.</summary>
+    public static Node[] Balloon(float width, float height, bool leftSide)
+    {
+        var tail = Picture("Kit/Panels/bubble-tail").At(leftSide ? -width / 4 : width / 4, -height / 2 - 26);
         if (!leftSide) tail.Mirrored();
-        var body = Picture("Kit/Panels/bubble").Sized(BubbleWidth, BubbleHeight);
+        var body = Picture("Kit/Panels/bubble").Sized(width, height);
         body.Need<Picture>().Border = Border;
-        return Spot(name, tail, body, words).At(place.X * 0.45f, place.Y + Cast.Size.Y / 2 + BubbleHeight / 2 + 10);
+        return [tail, body];
     }
 }
