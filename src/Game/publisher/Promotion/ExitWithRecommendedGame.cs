@@ -13,6 +13,8 @@ public sealed class ExitWithRecommendedGame : PromotionDialog, IExitDialog
 
     protected override int TileCount => 3;
 
+    protected override bool OpensEmpty => true;
+
     protected override void LoadIcon(string url, RecommendedGameDisplayItem item) =>
         Singleton<DownloadCachesMgr>.Instance.LoadImage(url, texture =>
         {

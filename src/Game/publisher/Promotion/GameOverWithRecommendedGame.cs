@@ -1,6 +1,7 @@
 namespace Marigold.Game.Publisher;
 
 /// <summary>The domestic promotion dialog between scenes: as many of the maker's apps as it has tiles.</summary>
+/// <remarks>It opens only once its list has given it an app, so a child offline is never shown an empty card.</remarks>
 public sealed class GameOverWithRecommendedGame : PromotionDialog
 {
     static GameOverWithRecommendedGame? instance;
@@ -10,6 +11,8 @@ public sealed class GameOverWithRecommendedGame : PromotionDialog
     public static GameOverWithRecommendedGame? Instance => instance = instance.OrNull() ?? Stage.Find<GameOverWithRecommendedGame>(includeInactive: true);
 
     protected override int TileCount => displayItems.Count;
+
+    protected override bool OpensEmpty => false;
 
     public override void Hide()
     {

@@ -21,13 +21,12 @@ public abstract class PromotionDialog : Component
     /// <summary>How many tiles a fill uses.</summary>
     protected abstract int TileCount { get; }
 
+    /// <summary>True: it opens at once, as its own buttons serve without apps; false: it opens only once its list has filled a tile.</summary>
+    protected abstract bool OpensEmpty { get; }
+
     public void Show()
     {
-        BGView.ShowImmediately();
-        scaleView.ShowImmediately();
-        scaleView.Node.Scale = new(0.6f);
-        scaleView.Node.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
-        MyADManager.StaticHideBanner();
+        if (OpensEmpty) Open();
         TopViewInit();
     }
 
@@ -79,12 +78,23 @@ public abstract class PromotionDialog : Component
         }
         appInfoList = Canvas_Start_Honor.GetJsonDataList(apps);
         var picks = ArrayTools.GetRandomItem(appInfoList, TileCount);
-        for (var i = 0; i < picks.Length && i < displayItems.Count; i++)
+        var filled = Math.Min(picks.Length, displayItems.Count);
+        for (var i = 0; i < filled; i++)
         {
             displayItems[i].Node.Active = true;
             displayItems[i].SetData2(picks[i]);
             displayItems[i].ShowImageWithAnim();
         }
+        if (!OpensEmpty && filled > 0 && !isShowing) Open();
+    }
+
+    void Open()
+    {
+        BGView.ShowImmediately();
+        scaleView.ShowImmediately();
+        scaleView.Node.Scale = new(0.6f);
+        scaleView.Node.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
+        MyADManager.StaticHideBanner();
     }
 
     IEnumerable<Wait> BannerLater()
