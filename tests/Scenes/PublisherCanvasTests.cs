@@ -86,6 +86,24 @@ public class PublisherCanvasTests : StageTest
         Assert.Equal(before, card.Size.Y);
     }
 
+    [Theory]
+    [InlineData(MyADManager.ADType.HonorHaiWai)]
+    [InlineData(MyADManager.ADType.Tencent)]
+    public void TheBannerComesBackWhenCustomerServiceCloses(MyADManager.ADType variant)
+    {
+        Keep(new(Variant: variant, Ads: true));
+        Stage.Open("Other");
+        Host.Step(2);
+        // Its button is on the title, where no banner shows.
+        var service = Stage.FindAll<CustomerServiceCtrl>(includeInactive: true).Single();
+        service.Show();
+        Host.Run(0.6);
+        var shown = Host.Lines.Count(line => line == "Plentar Banner ShowBanner");
+        service.Hide();
+        Host.Run(0.6);
+        Assert.Equal(shown + 1, Host.Lines.Count(line => line == "Plentar Banner ShowBanner"));
+    }
+
     [Fact]
     public void OutOfTheBoxNoRequestLeavesAndNeitherAdvertsNorRatingShow()
     {
