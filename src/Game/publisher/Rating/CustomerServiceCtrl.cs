@@ -38,16 +38,6 @@ public sealed class CustomerServiceCtrl : Component
 
     protected override void OnFrame()
     {
-        if (!isShowing) return;
-        if (!Finger.IsDown)
-        {
-            touchTime = 0;
-            return;
-        }
-        touchTime += Clock.Delta;
-        Log.Info($"touchTime:{touchTime}");
-        if (touchTime < TestTouchSeconds) return;
-        touchTime = 0;
-        MyADManager.StaticShowRewardVideo();
+        if (isShowing && TestHold.Reached(ref touchTime, Finger.IsDown, TestTouchSeconds)) MyADManager.StaticShowRewardVideo();
     }
 }
