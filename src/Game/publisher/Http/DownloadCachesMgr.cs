@@ -76,8 +76,6 @@ public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
         return true;
     }
 
-    public void Play() { }
-
     public void Finish() => finEvent.Raise();
 
     protected override void OnCreated() => DeleteAllFile(ImagePathName);

@@ -28,8 +28,6 @@ public sealed class MoreGameBtnAnim_guoNei : Component
         anim = StartRoutine(Anim());
     }
 
-    public void Play() { }
-
     public void Finish() => finEvent.Raise();
 
     protected override void OnCreated() => Instance = this;
