@@ -145,4 +145,24 @@ public class DomesticPromotionViewTests : StageTest
         }
         Assert.Equal(5, Preferences.GetInt("ShowADTime"));
     }
+
+    [Theory]
+    [InlineData("Map", false, false)]
+    [InlineData("Shop", true, false)]
+    [InlineData("Bakery", false, true)]
+    public void TheStartCanvasListsDecideWhatArrivingInASceneShows(string scene, bool interstitial, bool promotion)
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Answer.Text(DialogList("com.a")));
+        var coordinator = StartCanvas(address: server.Address);
+        coordinator.sceneNameList_ShowBWAD = ["bakery"];
+        var dialog = GameOverWithRecommendedGame.Instance!;
+        Host.Content.Scenes[scene] = () => Spot(scene);
+        Stage.Open(scene);
+        Host.Step();
+        MyADManager.OnSceneLoadEnd();
+        Assert.Equal(interstitial, Host.Lines.Contains("ADS ShowAdmobInterstitial"));
+        if (promotion) StepUntil(() => dialog.isShowing);
+        else Host.Run(1);
+        Assert.Equal(promotion, dialog.isShowing);
+    }
 }

@@ -82,8 +82,14 @@ public sealed partial class MyADManager
             () =>
             {
                 Log.Info("ShowADWhenTimeOver_guoNei Brenlow推荐");
-                if (!IsHideAllAD) GameOverWithRecommendedGame.Instance?.Show();
+                ShowPromotionDialog();
             });
+    }
+
+    /// <summary>The domestic promotion dialog, with adverts on; it opens only once it has apps to show.</summary>
+    void ShowPromotionDialog()
+    {
+        if (!IsHideAllAD) GameOverWithRecommendedGame.Instance?.Show();
     }
 
     public bool ShowADWhenTimeOver_haiWai() => Turn(ShowAdmobInterstitial, () => BWInterAD.Instance?.Show());
