@@ -62,7 +62,7 @@ public class DomesticPromotionViewTests : StageTest
     [Fact]
     public void TheExitDialogOpensAndClosesInRealTimeAndShowsNoInstalledAppTwice()
     {
-        var lists = DialogList("com.a", "com.b", "com.mine", "com.c");
+        var lists = DomesticPromotionTests.Apps("com.a", "com.b", "com.mine", "com.c");
         using var server = new LoopbackServer(request => request.Target == "/port/api/appList?type=1"
             ? LoopbackServer.Answer.Text(lists) : LoopbackServer.Answer.Text("gone", 404));
         var coordinator = StartCanvas(address: server.Address);
@@ -82,9 +82,6 @@ public class DomesticPromotionViewTests : StageTest
         Assert.Contains("StaticShowBanner 4", Host.Lines);
         Clock.Scale = 1;
     }
-
-    static string DialogList(params string[] links) => """{"status":"success","data":{"num":4,"apps":[""" +
-        string.Join(",", links.Select(link => $$"""{"app_name":"{{link}}","app_image":"","app_link":"{{link}}","is_recommend":"0"}""")) + "]}}";
 
     void StepUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(() =>
     {
@@ -119,7 +116,7 @@ public class DomesticPromotionViewTests : StageTest
     [InlineData(true, false)]
     public void EveryFifthDomesticTurnOpensThePromotionDialogOnceItsListHasApps(bool ads, bool online)
     {
-        using var server = new LoopbackServer(_ => LoopbackServer.Answer.Text(DialogList("com.a", "com.b")));
+        using var server = new LoopbackServer(_ => LoopbackServer.Answer.Text(DomesticPromotionTests.Apps("com.a", "com.b")));
         var coordinator = StartCanvas(address: online ? server.Address : "");
         var manager = MyADManager.Instance!;
         manager.IsHideAllAD = !ads;
@@ -152,7 +149,7 @@ public class DomesticPromotionViewTests : StageTest
     [InlineData("Bakery", false, true)]
     public void TheStartCanvasListsDecideWhatArrivingInASceneShows(string scene, bool interstitial, bool promotion)
     {
-        using var server = new LoopbackServer(_ => LoopbackServer.Answer.Text(DialogList("com.a")));
+        using var server = new LoopbackServer(_ => LoopbackServer.Answer.Text(DomesticPromotionTests.Apps("com.a")));
         var coordinator = StartCanvas(address: server.Address);
         coordinator.sceneNameList_ShowBWAD = ["bakery"];
         var dialog = GameOverWithRecommendedGame.Instance!;
