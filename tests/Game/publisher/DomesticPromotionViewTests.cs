@@ -162,4 +162,23 @@ public class DomesticPromotionViewTests : StageTest
         else Host.Run(1);
         Assert.Equal(promotion, dialog.isShowing);
     }
+
+    [Fact]
+    public void TheCornerPanelSlidesInFillsFromBothListsAndWigglesItsTilesInTurn()
+    {
+        var coordinator = StartCanvas();
+        (coordinator.topAppDataList, coordinator.subAppDataList) = (Records("top", 1), Records("sub", 2));
+        var tree = Templates.Load(DomesticPromotionViews.PanelTemplate)!.Copy();
+        Show(tree);
+        var panel = tree.Need<MoreGameBtnAnim_guoNei>();
+        Host.Step();
+        panel.ShowItem();
+        Host.Run(1);
+        Assert.True(panel.isPlaying);
+        Assert.Equal(panel.endPos2.Position.X, panel.moveItem2.Position.X, 1);
+        Assert.Equal(["com.sub0", "com.sub1", "com.top0"], panel.items.Select(tile => tile.link!).Order(StringComparer.Ordinal));
+        var start = panel.RotateAnimIndex;
+        Host.Run(1.05);
+        Assert.Equal((start + 1) % 3, panel.RotateAnimIndex);
+    }
 }
