@@ -16,7 +16,7 @@ public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
     /// <summary>The icons.</summary>
     public static string ImagePathName => AssetCachesDir + "Image/";
 
-    /// <summary>Set aside for texts; nothing is stored there yet.</summary>
+    /// <summary>Set aside for texts; nothing is stored there.</summary>
     public static string TextPathName => AssetCachesDir + "Config/";
 
     /// <summary>The cache name of a text: the MD5 of its UTF-32 code units, in lower-case hexadecimal.</summary>
