@@ -1,7 +1,7 @@
 namespace Marigold.Scenes;
 
 /// <summary>A story told in bubbles: the cast steps in from the sides, and each line pops up over its speaker's head.</summary>
-/// <remarks>A tap anywhere moves the story on; when the last bubble has gone, the cast steps out and the story ends.</remarks>
+/// <remarks>A tap anywhere moves the story on, and the hand shows so when a bubble has waited; when the last bubble has gone, the cast steps out and the story ends.</remarks>
 public static class Dialogue
 {
     const float BubbleWidth = 720, BubbleHeight = 250, TextSize = 52, Border = 60;
@@ -20,7 +20,7 @@ public static class Dialogue
         var bubbles = lines.Select((line, i) => Bubble($"Txt{i}", line));
         var panel = Sheet(name, [backdrop, .. characters, .. bubbles]).With(new PlotDialogueDisplayCreater { bgDisplay = false }, out var story);
         story.EditorInit();
-        return panel;
+        return panel.With(new StoryTapHint { story = story });
     }
 
     static Node Bubble(string name, Line line)

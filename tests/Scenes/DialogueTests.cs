@@ -1,0 +1,36 @@
+namespace Marigold.Tests;
+
+public class DialogueTests : StageTest
+{
+    /// <summary>A child who can't read, and waits at a bubble, is shown the tap that moves the story on; the hand goes with the tap.</summary>
+    [Fact]
+    public void AWaitingBubbleIsTappedByTheHandUntilTheChildTaps()
+    {
+        var panel = Dialogue.Build("Story", [Cast.ShopGirl(Mood.Glad), Cast.Customer(Customer.Lily, Mood.Worried)],
+            new Dialogue.Line(1, "My face is sore.", "我的脸好痛。"), new Dialogue.Line(0, "Let me help!", "我来帮你！"));
+        Show(panel, HintLayer.Build());
+        var story = panel.Need<PlotDialogueDisplayCreater>();
+        var hand = Guide.Instance!.hand;
+        story.Play();
+
+        Host.Run(3);
+        Assert.Equal(1, story.index);
+        Assert.False(hand.ActiveInTree, "The hand came before the child had a moment to look.");
+        Host.Run(3);
+        Assert.True(hand.ActiveInTree, "A bubble that waited got no hint.");
+        AssertNear(story.texts[0].Position, hand.Position, 1);
+
+        Host.Tap(new Vector2(200, 200));
+        Host.Step();
+        Assert.False(hand.ActiveInTree, "The hand stayed after the tap.");
+        Host.Run(6);
+        Assert.Equal(2, story.index);
+        Assert.True(hand.ActiveInTree, "The second bubble got no hint.");
+        AssertNear(story.texts[1].Position, hand.Position, 1);
+
+        Host.Tap(new Vector2(200, 200));
+        Assert.True(Host.RunUntil(() => !story.isPlaying, 3));
+        Host.Run(6);
+        Assert.False(hand.ActiveInTree, "The hand was left over the level when the story closed.");
+    }
+}
