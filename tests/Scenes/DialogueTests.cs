@@ -18,7 +18,7 @@ public class DialogueTests : StageTest
         Assert.False(hand.ActiveInTree, "The hand came before the child had a moment to look.");
         Host.Run(3);
         Assert.True(hand.ActiveInTree, "A bubble that waited got no hint.");
-        AssertNear(story.texts[0].Position, hand.Position, 1);
+        AssertOnBubble(story.texts[0], hand);
 
         Host.Tap(new Vector2(200, 200));
         Host.Step();
@@ -26,11 +26,19 @@ public class DialogueTests : StageTest
         Host.Run(6);
         Assert.Equal(2, story.index);
         Assert.True(hand.ActiveInTree, "The second bubble got no hint.");
-        AssertNear(story.texts[1].Position, hand.Position, 1);
+        AssertOnBubble(story.texts[1], hand);
 
         Host.Tap(new Vector2(200, 200));
         Assert.True(Host.RunUntil(() => !story.isPlaying, 3));
         Host.Run(6);
         Assert.False(hand.ActiveInTree, "The hand was left over the level when the story closed.");
+    }
+
+    // On the bubble, but clear of its words.
+    static void AssertOnBubble(Node bubble, Node hand)
+    {
+        var body = bubble.Find("bubble")!.WorldArea;
+        Assert.True(body.Contains(hand.Position), "The hand taps beside the bubble.");
+        Assert.False(bubble.InChildren<Label>()!.Node.WorldArea.Contains(hand.Position), "The hand covers the words.");
     }
 }

@@ -6,6 +6,9 @@ public static class Dialogue
 {
     const float BubbleWidth = 720, BubbleHeight = 250, TextSize = 52, Border = 60;
 
+    /// <summary>The tap hint's place inside a bubble's lower right corner, on its rim and clear of the words.</summary>
+    const float HintInset = 32;
+
     /// <summary>Where the cast stands, from the screen's middle: the first speaker on the left.</summary>
     static readonly Vector2[] Places = [new(-600, -190), new(600, -190)];
 
@@ -20,7 +23,7 @@ public static class Dialogue
         var bubbles = lines.Select((line, i) => Bubble($"Txt{i}", line));
         var panel = Sheet(name, [backdrop, .. characters, .. bubbles]).With(new PlotDialogueDisplayCreater { bgDisplay = false }, out var story);
         story.EditorInit();
-        return panel.With(new StoryTapHint { story = story });
+        return panel.With(new StoryTapHint { story = story, at = new(BubbleWidth / 2 - HintInset, HintInset - BubbleHeight / 2) });
     }
 
     static Node Bubble(string name, Line line)

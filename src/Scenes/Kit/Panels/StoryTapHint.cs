@@ -8,6 +8,9 @@ sealed class StoryTapHint : Component
 
     public required PlotDialogueDisplayCreater story;
 
+    /// <summary>Where on a bubble the hand taps, from its middle: by a corner, so that the words stay in sight.</summary>
+    public Vector2 at;
+
     /// <summary>The advance that the hand is pointing after; none while it isn't pointing.</summary>
     float? pointedAfter;
 
@@ -24,6 +27,6 @@ sealed class StoryTapHint : Component
         var bubble = story.texts[story.index - 1];
         if (!bubble.Need<ViewItemDisplay>().isShowing) return;
         pointedAfter = story.lastClickTime;
-        Guide.Instance?.CreateAt(bubble);
+        Guide.Instance?.CreateAt(bubble.ToWorld(at));
     }
 }
