@@ -34,6 +34,19 @@ public class DialogueTests : StageTest
         Assert.False(hand.ActiveInTree, "The hand was left over the level when the story closed.");
     }
 
+    /// <summary>Each level that opens with a story has the hint layer that shows its tap.</summary>
+    [Theory]
+    [InlineData("LV1"), InlineData("LV2"), InlineData("LV3"), InlineData("LV4"), InlineData("LV5"), InlineData("LV6")]
+    public void EachLevelsOpeningStoryShowsTheTapWhenItWaits(string level)
+    {
+        Host.Begin(level);
+        PlotDialogueDisplayCreater? Telling() => Stage.Roots.SelectMany(root => root.AllInChildren<PlotDialogueDisplayCreater>()).FirstOrDefault(story => story.isPlaying);
+        Assert.True(Host.RunUntil(() => Telling() is { index: > 0 }, 8), $"{level} told no story.");
+        Host.Run(5);
+        Assert.True(Guide.Instance?.hand.ActiveInTree == true, $"{level}'s story waited with no hint.");
+        AssertOnBubble(Telling()!.texts[Telling()!.index - 1], Guide.Instance!.hand);
+    }
+
     // On the bubble, but clear of its words.
     static void AssertOnBubble(Node bubble, Node hand)
     {
