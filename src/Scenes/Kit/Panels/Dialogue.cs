@@ -1,10 +1,13 @@
 namespace Marigold.Scenes;
 
 /// <summary>A story told in bubbles: the cast steps in from the sides, and each line pops up over its speaker's head.</summary>
-/// <remarks>A tap anywhere moves the story on; when the last bubble has gone, the cast steps out and the story ends.</remarks>
+/// <remarks>A tap anywhere moves the story on, and the hand shows so when a bubble has waited; when the last bubble has gone, the cast steps out and the story ends.</remarks>
 public static class Dialogue
 {
     const float BubbleWidth = 720, BubbleHeight = 250, TextSize = 52, Border = 60;
+
+    /// <summary>The tap hint's place inside a bubble's lower right corner, on its rim and clear of the words.</summary>
+    const float HintInset = 32;
 
     /// <summary>Where the cast stands, from the screen's middle: the first speaker on the left.</summary>
     static readonly Vector2[] Places = [new(-600, -190), new(600, -190)];
@@ -20,7 +23,7 @@ public static class Dialogue
         var bubbles = lines.Select((line, i) => Bubble($"Txt{i}", line));
         var panel = Sheet(name, [backdrop, .. characters, .. bubbles]).With(new PlotDialogueDisplayCreater { bgDisplay = false }, out var story);
         story.EditorInit();
-        return panel;
+        return panel.With(new StoryTapHint { story = story, at = new(BubbleWidth / 2 - HintInset, HintInset - BubbleHeight / 2) });
     }
 
     static Node Bubble(string name, Line line)

@@ -24,7 +24,7 @@ public static class StationShopping
             shoppingItemParent = shelf, gouWuLan = basketCtrl, gouWuLanContent = content,
             requirementDisplayItems = [.. rows.Select(row => row.Need<RequirementDisplayItem>())],
         };
-        return Spot("Shopping", card, basket).With(game);
+        return Spot("Shopping", card, basket).With(game).With(new ShoppingHint { game = game });
     }
 
     const float RowTop = 186;
