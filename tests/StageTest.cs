@@ -36,7 +36,7 @@ public abstract class StageTest : IDisposable
         Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected}, but it is {actual}.");
 
     /// <summary>A plain square that takes presses.</summary>
-    protected static Node Box(string name = "Box", float x = 0, float y = 0) => Patch(name, Palette.Coral).At(x, y).Touchable();
+    internal static Node Box(string name = "Box", float x = 0, float y = 0) => Patch(name, Palette.Coral).At(x, y).Touchable();
 
     /// <summary>Counts the raises of an event from now on.</summary>
     protected static Func<int> Count(SceneEvent sceneEvent)
@@ -54,7 +54,6 @@ public abstract class StageTest : IDisposable
         return canvas;
     }
 
-    /// <summary>Puts a fixture template under a resource path, where components load it from.</summary>
     /// <summary>Seconds of play until the condition holds; the test fails if it never does.</summary>
     protected double Until(Func<bool> condition, double within = 10)
     {
@@ -63,6 +62,7 @@ public abstract class StageTest : IDisposable
         return Clock.Now - start;
     }
 
+    /// <summary>Puts a fixture template under a resource path, where components load it from.</summary>
     protected void AddTemplate(string path, Func<Node> build) => Host.Content.Templates[path] = build;
 
     /// <summary>Takes one expected exception off the record.</summary>

@@ -101,8 +101,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void TakeEvents()
     {
         SDL_Event happening = default;
-        if (IsIdle && !SDL_WaitEventTimeout(&happening, 100)) return;
-        else if (IsIdle) Take(happening);
+        // Asked once: the wait itself may bring the window back, and the event it took must still be handed on.
+        var idle = IsIdle;
+        if (idle && !SDL_WaitEventTimeout(&happening, 100)) return;
+        if (idle) Take(happening);
         while (SDL_PollEvent(&happening)) Take(happening);
 
         void Take(in SDL_Event happening)

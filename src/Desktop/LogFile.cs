@@ -10,6 +10,9 @@ sealed class LogFile : IDisposable
 
     readonly string path;
     readonly bool verbose;
+
+    // The store writes, and so may complain, on a thread of its own.
+    readonly Lock writing = new();
     StreamWriter? writer;
 
     LogFile(string folder, bool verbose)
@@ -24,8 +27,11 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        writer?.Dispose();
-        writer = null;
+        lock (writing)
+        {
+            writer?.Dispose();
+            writer = null;
+        }
     }
 
     void Write(Log.Level level, string text)
@@ -36,15 +42,18 @@ sealed class LogFile : IDisposable
             return;
         }
         Console.Error.WriteLine(text);
-        try
+        lock (writing)
         {
-            if (writer is null || writer.BaseStream.Length > Cap) Reopen();
-            writer!.WriteLine($"{DateTime.Now.ToString("s", CultureInfo.InvariantCulture)} {level}: {text}");
-            writer.Flush();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // A folder that can't be written already says so through the store; the console still has the line.
+            try
+            {
+                if (writer is null || writer.BaseStream.Length > Cap) Reopen();
+                writer!.WriteLine($"{DateTime.Now.ToString("s", CultureInfo.InvariantCulture)} {level}: {text}");
+                writer.Flush();
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // A folder that can't be written already says so through the store; the console still has the line.
+            }
         }
     }
 

@@ -12,7 +12,18 @@ var dataDir = new Option<DirectoryInfo>("--data-dir")
 };
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches at any time." };
 var mute = new Option<bool>("--mute") { Description = "Play without opening the sound device." };
-var seed = new Option<int?>("--seed") { Description = "The seed of every random choice, so that a run can be repeated.", HelpName = "N" };
+var seed = new Option<int?>("--seed")
+{
+    Description = "The seed of every random choice, so that a run can be repeated.",
+    HelpName = "N",
+    CustomParser = result =>
+    {
+        var text = result.Tokens.Single().Value;
+        if (int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var number)) return number;
+        result.AddError($"The seed must be a whole number, not \"{text}\".");
+        return null;
+    },
+};
 var verbose = new Option<bool>("--verbose") { Description = "Write the game's information lines to the console." };
 
 // The same content checks the scene's name and then runs, so that it is built once.

@@ -49,6 +49,7 @@ public static class WindowedGame
         MyADManager.Service = new AdvertStandIn(settings.Publisher);
         warming.Wait();
         Art.PreparedScale = Screen.ScaleIn(new(window.PixelSize.Width, window.PixelSize.Height));
+        Art.RastersInBackground = true;
         game.Begin(settings.Scene);
 
         var clock = Stopwatch.StartNew();

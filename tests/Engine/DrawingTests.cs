@@ -52,17 +52,13 @@ public class DrawingTests : StageTest
     [Theory]
     [InlineData(FillFrom.Left, -50, 0, true)]
     [InlineData(FillFrom.Left, 50, 0, false)]
-    [InlineData(FillFrom.Right, 50, 0, true)]
     [InlineData(FillFrom.Bottom, 0, -50, true)]
     [InlineData(FillFrom.Top, 0, -50, false)]
-    [InlineData(FillFrom.Clockwise, 50, 50, true)]
-    [InlineData(FillFrom.Clockwise, -50, 50, false)]
-    [InlineData(FillFrom.Anticlockwise, -50, 50, true)]
-    [InlineData(FillFrom.Anticlockwise, 50, -50, false)]
+    [InlineData(FillFrom.Top, 0, 50, true)]
     public void APartlyFilledPictureGrowsFromItsSide(FillFrom side, float x, float y, bool filled)
     {
         var picture = Show(Square("Fill", Red, 200)).Children[0].Need<Picture>();
-        (picture.FillFrom, picture.Fill) = (side, side >= FillFrom.Clockwise ? 0.25f : 0.5f);
+        (picture.FillFrom, picture.Fill) = (side, 0.5f);
         AssertColour(filled ? Red : Backdrop, At(Shot(), x, y));
     }
 
@@ -94,6 +90,51 @@ public class DrawingTests : StageTest
         AssertColour(Green, At(shot, 100 * scale, 100 * scale));
         AssertColour(Backdrop, At(shot, -100 * scale, 100 * scale));
         AssertColour(Backdrop, At(shot, 100 * scale, -100 * scale));
+    }
+
+    [Fact]
+    public void APictureZoomedPastItsRasterIsDrawnFromItUntilItsOwnDetailIsMadeInTheBackground()
+    {
+        // Stripes four pixels wide at the zoom: drawn from the raster of half the detail, their edges go soft.
+        const string Stripes = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="400" height="400"><rect width="400" height="400" fill="#ff0000"/>
+            <path d="M0 0h16v400h-16zM32 0h16v400h-16zM64 0h16v400h-16zM96 0h16v400h-16zM128 0h16v400h-16z" fill="#0000ff"/></svg>
+            """;
+        var picture = new Picture { Artwork = new VectorArt(Stripes) };
+        var node = Show(new Node("Stripes") { Size = new(400, 400) }.With(picture)).Find("Stripes")!;
+        Drawn();
+        Art.RastersInBackground = true;
+        node.Scale = new(2);
+
+        var standIn = Drawn();
+        byte[] zoomed;
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); ; Thread.Sleep(10))
+        {
+            zoomed = Drawn();
+            if (!zoomed.SequenceEqual(standIn) || waited.Elapsed.TotalSeconds > 10) break;
+        }
+        Art.RastersInBackground = false;
+        picture.Artwork = new VectorArt(Stripes);
+        var madeAtOnce = Drawn();
+
+        Assert.False(standIn.SequenceEqual(madeAtOnce));
+        Assert.True(zoomed.SequenceEqual(madeAtOnce));
+        // A shot of the screen is kept, so nothing stands in there: it is drawn at its own detail at once.
+        (node.Scale, picture.Artwork, Art.RastersInBackground) = (Vector2.One, new VectorArt(Stripes), true);
+        Drawn();
+        node.Scale = new(2);
+        var shot = Shot().Pixels.ToArray();
+        (picture.Artwork, Art.RastersInBackground) = (new VectorArt(Stripes), false);
+        Assert.Equal(Shot().Pixels.ToArray(), shot);
+
+        static byte[] Drawn()
+        {
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(ShotWidth, ShotHeight));
+            Renderer.Draw(surface.Canvas, ShotWidth, ShotHeight);
+            using var image = surface.Snapshot();
+            using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
     }
 
     [Fact]

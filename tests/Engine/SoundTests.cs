@@ -7,10 +7,16 @@ public class SoundTests : StageTest
     /// <summary>A twentieth of a second at one level, so that the mix counts the voices.</summary>
     readonly SoundClip tick = new("tick", () => Enumerable.Repeat(Level, Mixer.SampleRate / 20).ToArray());
 
+    /// <summary>Two seconds, louder: a long effect.</summary>
+    readonly SoundClip roll = new("roll", () => Enumerable.Repeat(2 * Level, 2 * Mixer.SampleRate).ToArray());
+
     public SoundTests()
     {
-        Host.Content.Sounds["tick"] = tick;
-        tick.Prepare().Wait();
+        foreach (var clip in new[] { tick, roll })
+        {
+            Host.Content.Sounds[clip.Name] = clip;
+            clip.Prepare().Wait();
+        }
     }
 
     /// <summary>The mix of the next samples, as the last of them.</summary>
@@ -46,6 +52,22 @@ public class SoundTests : StageTest
         Assert.Equal(0, Mix(Mixer.SampleRate / 20));
         Sounds.Play("tick");
         Assert.Equal(0, Mix(Mixer.SampleRate / 5));
+    }
+
+    [Fact]
+    public void AClosingSceneEndsItsLongEffectsAndItsSoundsStillToComeButNotTheTailOfAClick()
+    {
+        Sounds.Play("roll");
+        Sounds.Play("roll", delay: 0.3f);
+        Mix(Mixer.SampleRate / 10);
+        Sounds.Play("tick");
+
+        Stage.Open(EmptyScene);
+        Assert.Equal(Level, Mix(Mixer.SampleRate / 40), 0.001f);
+        Assert.Equal(0, Mix(Mixer.SampleRate / 20));
+        Host.Run(0.5);
+        Assert.Equal(0, Mix());
+        Assert.Single(Host.Heard, "roll");
     }
 
     [Fact]

@@ -73,6 +73,21 @@ public class StoreTests : StageTest
     }
 
     [Fact]
+    public void AValueAskedForAsAnotherKindReadsAsTheFallbackIsLoggedOnceAndStays()
+    {
+        Preferences.Set("volume", "loud");
+        Preferences.Set("hat", 3);
+        Preferences.Set("coins", 1e12);
+        Assert.Equal((0.5f, "none", 7), (Preferences.GetFloat("volume", 0.5f), Preferences.GetString("hat", "none"), Preferences.GetInt("coins", 7)));
+        Assert.Equal((0f, 0), (Preferences.GetFloat("volume"), Preferences.GetInt("absent")));
+        Assert.Equal(
+            ["The stored \"volume\" is not a number, and reads as 0.5.", "The stored \"hat\" is not a text, and reads as \"none\".",
+             "The stored \"coins\" is not a whole number, and reads as 7."],
+            Host.Errors);
+        Assert.Equal(("loud", 3), (Preferences.GetString("volume"), Preferences.GetInt("hat")));
+    }
+
+    [Fact]
     public void AStoreThatCantBeWrittenIsLoggedOnceAndPlayGoesOnUntilItCanBe()
     {
         Directory.CreateDirectory(StoreFile + ".new");

@@ -108,7 +108,7 @@ public class TweenTests : StageTest
         Assert.Equal(new Vector3(0, 180, 90), Node.Angles);
     }
 
-    public static TheoryData<string> Lively => ["punch scale", "punch angle", "punch position", "shake", "jump"];
+    public static TheoryData<string> Lively => ["punch scale", "punch angle", "shake", "jump"];
 
     [Theory]
     [MemberData(nameof(Lively))]
@@ -120,7 +120,6 @@ public class TweenTests : StageTest
         {
             "punch scale" => Node.PunchScale(new(0.3f), 1),
             "punch angle" => Node.PunchAngle(20, 1),
-            "punch position" => Node.PunchPosition(new(30, 10), 1),
             "shake" => Node.Shake(1, 20),
             _ => Node.JumpLocalTo(Node.LocalPosition, 50, 2, 1),
         };
@@ -131,22 +130,13 @@ public class TweenTests : StageTest
     }
 
     [Fact]
-    public void AJumpHopsAndLandsExactlyOnItsEndAndAPathKeepsAnEvenPace()
+    public void AJumpHopsAndLandsExactlyOnItsEnd()
     {
         Node.JumpLocalTo(new(100, 0), 40, 1, 1);
         Host.Run(0.5);
         AssertNear(new(50, 40), Node.LocalPosition, 2);
         Host.Run(0.6);
         Assert.Equal(new Vector2(100, 0), Node.LocalPosition);
-
-        Node.Position = Vector2.Zero;
-        Node.MoveAlong([new(1, 0), new(1, 1), new(1, 3)], 2).Eased(Ease.Linear);
-        Host.Run(0.5);
-        AssertNear(new(1, 0), Node.Position, 0.05f);
-        Host.Run(0.5);
-        AssertNear(new(1, 1), Node.Position, 0.05f);
-        Host.Run(1.1);
-        AssertNear(new(1, 3), Node.Position, 0.0001f);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Marigold.Tests;
 
 public class RoadRegistryTests
 {
-    /// <summary>One test over the whole registry, which may still be empty.</summary>
+    /// <summary>One test over every road that <c>play all</c> plays.</summary>
     [Fact]
     public void EveryRoadThroughTheGamePlaysToItsEnd()
     {

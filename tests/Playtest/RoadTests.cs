@@ -74,20 +74,18 @@ public class RoadTests
             breaking.Clicked.Bind(crack.Crack);
             return Canvas(
                 Title,
-                Touchable("Bell", -600, 0).With(button, bell),
-                Touchable("Crack", -600, 300).With(breaking, crack),
-                Touchable("Target", -600, -300),
-                Touchable("Covered", -200, 0),
-                Touchable("Cover", -200, 0).Sized(200, 200),
-                Touchable("Faded", 200, 0).Faded(),
-                Touchable("Away", 1500, 0),
-                Touchable("Hidden", 600, 0).Off(),
-                Touchable("Glass", 600, 300).With(new UIGroup { BlocksTouches = false }));
+                StageTest.Box("Bell", -600, 0).With(button, bell),
+                StageTest.Box("Crack", -600, 300).With(breaking, crack),
+                StageTest.Box("Target", -600, -300),
+                StageTest.Box("Covered", -200, 0),
+                StageTest.Box("Cover", -200, 0).Sized(200, 200),
+                StageTest.Box("Faded", 200, 0).Faded(),
+                StageTest.Box("Away", 1500, 0),
+                StageTest.Box("Hidden", 600, 0).Off(),
+                StageTest.Box("Glass", 600, 300).With(new UIGroup { BlocksTouches = false }));
         };
         return content;
     }
-
-    static Node Touchable(string name, float x, float y) => Patch(name, Palette.Coral).At(x, y).Touchable();
 
     sealed class Bell : Component
     {

@@ -86,6 +86,46 @@ public class PublisherCanvasTests : StageTest
         Assert.Equal(before, card.Size.Y);
     }
 
+    [Theory]
+    [InlineData(MyADManager.ADType.HonorHaiWai)]
+    [InlineData(MyADManager.ADType.Tencent)]
+    public void TheBannerComesBackWhenCustomerServiceCloses(MyADManager.ADType variant)
+    {
+        Keep(new(Variant: variant, Ads: true));
+        Stage.Open("Other");
+        Host.Step(2);
+        // Its button is on the title, where no banner shows.
+        var service = Stage.FindAll<CustomerServiceCtrl>(includeInactive: true).Single();
+        service.Show();
+        Host.Run(0.6);
+        var shown = Host.Lines.Count(line => line == "Plentar Banner ShowBanner");
+        service.Hide();
+        Host.Run(0.6);
+        Assert.Equal(shown + 1, Host.Lines.Count(line => line == "Plentar Banner ShowBanner"));
+    }
+
+    [Fact]
+    public void ATouchHeldFiveSecondsOnCustomerServiceAsksForAVideoOnce()
+    {
+        Keep(new(Variant: MyADManager.ADType.Tencent, Ads: true));
+        Stage.Open("Other");
+        Host.Step(2);
+        var service = Stage.FindAll<CustomerServiceCtrl>(includeInactive: true).Single();
+        service.Show();
+        Host.Run(0.6);
+        int Asked() => Host.Lines.Count(line => line.StartsWith("ADS RewardIsStandBY", StringComparison.Ordinal));
+        Host.Press(new Vector2(50, 50));
+        Host.Run(3);
+        Host.Release();
+        Host.Step();
+        Host.Press(new Vector2(50, 50));
+        Host.Run(4);
+        Assert.Equal((0, true), (Asked(), service.touchTime < 4.5f));
+        Host.Run(1.1);
+        Host.Release();
+        Assert.Equal(1, Asked());
+    }
+
     [Fact]
     public void OutOfTheBoxNoRequestLeavesAndNeitherAdvertsNorRatingShow()
     {

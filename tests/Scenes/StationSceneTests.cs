@@ -104,4 +104,20 @@ public class StationSceneTests : StageTest
         Assert.Equal((stored, coins), (Preferences.GetString("ShuiGuo"), Shop.goldCoin));
         Assert.True(Host.RunUntil(() => Stage.SceneName == "Map", 10));
     }
+
+    /// <summary>A child who waits at the shopping is shown a good on the customer's list going into the basket, and no other.</summary>
+    [Fact]
+    public void AWaitingChildSeesAWantedGoodCarriedToTheBasket()
+    {
+        var station = Open("ShuiGuo", GameType.GouWu, 1);
+        var game = station.shoppingGame;
+        var hand = Guide.Instance!.hand;
+        Assert.True(Host.RunUntil(() => hand.ActiveInTree, 8), "No hint at the shopping after a wait.");
+        var from = hand.Position;
+        var good = game.shoppingDragItems.Select(item => item.Node).MinBy(item => Vector2.Distance(item.Position, from))!;
+        // The hand has had a frame of its sweep.
+        AssertNear(good.Position, from, 0.4f);
+        Assert.True(game.ItemCheck(good.Name), $"The hand took {good.Name}, which the list doesn't ask for.");
+        Assert.True(Host.RunUntil(() => Vector2.Distance(hand.Position, game.gouWuLan.Node.Position) < 0.05f || !hand.ActiveInTree, 2));
+    }
 }

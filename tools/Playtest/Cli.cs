@@ -15,7 +15,7 @@ public static class Cli
         {
             ShotCommand.Create(), SheetCommand.Create(), PlayCommand.Create(),
             AuditCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(),
-            KillCommand.Create(), KillCommand.StoreLoopCommand(),
+            KillCommand.Create(), StoreLoopCommand.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors is [var first, ..]) return Refuse(first.Message);
@@ -44,9 +44,9 @@ public static class Cli
     }
 
     /// <summary>The name of a scene of the game, checked as the command line is read.</summary>
-    public static Argument<string> SceneArgument(string name = "scene")
+    public static Argument<string> SceneArgument()
     {
-        var scene = new Argument<string>(name) { Description = "A scene of the game, such as Start." };
+        var scene = new Argument<string>("scene") { Description = "A scene of the game, such as Start." };
         scene.Validators.Add(result => CheckScene(result, result.GetValueOrDefault<string>()));
         return scene;
     }

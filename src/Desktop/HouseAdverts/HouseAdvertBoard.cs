@@ -11,9 +11,9 @@ public sealed class HouseAdvertBoard : Component
     public const double VideoSeconds = 5;
     public const int Order = 200;
 
-    public Node banner = null!, cover = null!, card = null!, video = null!, exit = null!, notice = null!, native = null!;
-    public Node cart = null!, flower = null!;
-    public Label countdown = null!, noticeText = null!;
+    public required Node banner, cover, card, video, exit, notice, native;
+    public required Node cart, flower;
+    public required Label countdown, noticeText;
 
     Action? cardClosed;
     Action<bool>? videoEnded;
@@ -25,60 +25,58 @@ public sealed class HouseAdvertBoard : Component
     /// <summary>The board, laid over the whole screen above everything, and kept across scenes.</summary>
     public static HouseAdvertBoard Build()
     {
-        var board = new HouseAdvertBoard();
-        var root = Canvas("HouseAdverts").With(board);
-        root.Need<DrawLayer>().Order = Order;
-
-        board.banner = Spot("Banner",
+        var banner = Spot("Banner",
             Picture(Art("banner")).Sized(1200, BannerHeight),
-            Words("Marigold Market: the shop, the fair and the stories!", 36, 760, 50).With(Both("Marigold Market: the shop, the fair and the stories!", "金盏花超市：商店、游乐会和故事！")).At(-20, 14),
-            Words("our own game", 26, 300, 34, Palette.Coral).With(Both("our own game", "我们自己的游戏")).At(-20, -28),
+            Said(("Marigold Market: the shop, the fair and the stories!", "金盏花超市：商店、游乐会和故事！"), 36, 760, 50).At(-20, 14),
+            Said(("our own game", "我们自己的游戏"), 26, 300, 34, Palette.Coral).At(-20, -28),
             Round("Close", Kit("close"), 80).At(556, 0)).Anchored(0.5f, 0).At(0, BannerHeight / 2).Sized(1200, BannerHeight).Off();
-        board.banner.Find("Close")!.Need<Button>().Clicked.Listen(board.CloseBanner);
 
-        var dim = Patch("Dim", new Colour(0.36f, 0.23f, 0.23f, 0.55f)).Stretched().Touchable();
-        board.card = Card("Interstitial", ("Marigold Market", "金盏花超市"), ("Our own game: run the shop, visit the fair, play the stories!", "我们自己的游戏：开商店、逛游乐会、听故事！"));
-        board.card.Find("Close")!.Need<Button>().Clicked.Listen(board.CloseCard);
-
-        board.video = Card("Video", ("A little film", "小短片"), ("Watch to the end for your present!", "看到最后就有礼物哦！"));
-        board.video.Find("Close")!.Need<Button>().Clicked.Listen(() => board.EndVideo(watched: false));
-        var stage = board.video.Find("Stage")!;
-        stage.Holding(
-            Picture(Art("cart")).Named("Cart").Wide(200).At(-300, -120).As(out board.cart),
-            Picture(Art("flower")).Named("Flower").Wide(100).At(300, -120).As(out board.flower),
+        var card = Card("Interstitial", ("Marigold Market", "金盏花超市"), ("Our own game: run the shop, visit the fair, play the stories!", "我们自己的游戏：开商店、逛游乐会、听故事！"));
+        var video = Card("Video", ("A little film", "小短片"), ("Watch to the end for your present!", "看到最后就有礼物哦！"));
+        video.Find("Stage")!.Holding(
+            Picture(Art("cart")).Named("Cart").Wide(200).At(-300, -120).As(out var cart),
+            Picture(Art("flower")).Named("Flower").Wide(100).At(300, -120).As(out var flower),
             Spot("Clock",
                 Picture(Kit("Panels/panel")).Sized(110, 110),
                 Words("5", 60, 90, 80).As(out var clock)).At(-330, 160));
-        board.countdown = clock.Need<Label>();
 
-        board.exit = Spot("Exit",
+        var exit = Spot("Exit",
             Picture(Kit("Panels/panel")).Sized(880, 660),
             Picture(Art("flower")).Wide(130).At(0, 220),
-            Words("Leave the game?", 64, 700, 90).With(Both("Leave the game?", "要离开游戏吗？")).At(0, 100),
+            Said(("Leave the game?", "要离开游戏吗？"), 64, 700, 90).At(0, 100),
             Round("Stay", Kit("ok")).At(-170, -70),
-            Words("Stay", 40, 220, 56).With(Both("Stay", "留下")).At(-170, -190),
+            Said(("Stay", "留下"), 40, 220, 56).At(-170, -190),
             Round("Leave", Marigold.Engine.Art.Get("Publisher/door")).At(170, -70),
-            Words("Leave", 40, 220, 56).With(Both("Leave", "离开")).At(170, -190)).Off();
-        board.exit.Find("Stay")!.Need<Button>().Clicked.Listen(() => board.Close(board.exit));
-        board.exit.Find("Leave")!.Need<Button>().Clicked.Listen(() => Machine.Current.Quit());
+            Said(("Leave", "离开"), 40, 220, 56).At(170, -190)).Off();
 
-        board.notice = Spot("Notice",
+        var notice = Spot("Notice",
             Picture(Kit("Panels/panel")).Sized(900, 600),
             Picture(Art("flower")).Wide(110).At(0, 190),
             Words("", 40, 760, 180).As(out var said).At(0, 40),
             Round("Ok", Kit("ok")).At(0, -150)).Off();
-        board.noticeText = said.Need<Label>();
-        board.notice.Find("Ok")!.Need<Button>().Clicked.Listen(() => board.Close(board.notice));
 
-        board.cover = Sheet("Cover", dim, board.card, board.video, board.notice, board.exit).Off();
+        var dim = Patch("Dim", new Colour(0.36f, 0.23f, 0.23f, 0.55f)).Stretched().Touchable();
+        var cover = Sheet("Cover", dim, card, video, notice, exit).Off();
 
-        board.native = Spot("Native",
+        var native = Spot("Native",
             Picture(Kit("Panels/panel")).Sized(760, 230),
             Picture(Art("flower")).Wide(130).At(-270, 0),
-            Words("Marigold Market", 48, 480, 70).With(Both("Marigold Market", "金盏花超市")).At(60, 40),
-            Words("our own game: more to play!", 34, 480, 50, Palette.Coral).With(Both("our own game: more to play!", "我们自己的游戏：还有更多好玩的！")).At(60, -36)).Anchored(0.5f, 0).At(0, 260).Off();
+            Said(("Marigold Market", "金盏花超市"), 48, 480, 70).At(60, 40),
+            Said(("our own game: more to play!", "我们自己的游戏：还有更多好玩的！"), 34, 480, 50, Palette.Coral).At(60, -36)).Anchored(0.5f, 0).At(0, 260).Off();
 
-        root.Holding(board.native, board.banner, board.cover);
+        var board = new HouseAdvertBoard
+        {
+            banner = banner, cover = cover, card = card, video = video, exit = exit, notice = notice, native = native,
+            cart = cart, flower = flower, countdown = clock.Need<Label>(), noticeText = said.Need<Label>(),
+        };
+        banner.Find("Close")!.Need<Button>().Clicked.Listen(board.CloseBanner);
+        card.Find("Close")!.Need<Button>().Clicked.Listen(board.CloseCard);
+        video.Find("Close")!.Need<Button>().Clicked.Listen(() => board.EndVideo(watched: false));
+        exit.Find("Stay")!.Need<Button>().Clicked.Listen(() => board.Close(exit));
+        exit.Find("Leave")!.Need<Button>().Clicked.Listen(() => Machine.Current.Quit());
+        notice.Find("Ok")!.Need<Button>().Clicked.Listen(() => board.Close(notice));
+
+        Canvas("HouseAdverts", native, banner, cover).With(board).Need<DrawLayer>().Order = Order;
         return board;
     }
 
@@ -169,13 +167,15 @@ public sealed class HouseAdvertBoard : Component
     /// <summary>A card of the kit with a picture, a title, a line and a close button.</summary>
     static Node Card(string name, (string English, string Chinese) title, (string English, string Chinese) line) => Spot(name,
         Picture(Kit("Panels/panel")).Sized(1040, 860),
-        Words(title.English, 56, 800, 80).With(Both(title.English, title.Chinese)).At(0, 340),
+        Said(title, 56, 800, 80).At(0, 340),
         Spot("Stage", Picture(Art("stage")).Sized(800, 450)).At(0, 40),
-        Words(line.English, 36, 860, 100).With(Both(line.English, line.Chinese)).At(0, -260),
+        Said(line, 36, 860, 100).At(0, -260),
         Round("Close", Kit("close"), 120).At(470, 380)).Off();
 
-    /// <summary>The words in the language the child chose.</summary>
-    static MyLocalizationTextItem Both(string english, string chinese) => new() { englishValue = english, chineseValue = chinese };
+    /// <summary>Words in the language the child chose.</summary>
+    static Node Said((string English, string Chinese) text, float fontSize, float width, float height, Colour? colour = null) =>
+        Words(text.English, fontSize, width, height, colour)
+            .With(new MyLocalizationTextItem { englishValue = text.English, chineseValue = text.Chinese });
 
     static Node Round(string name, Artwork picture, float width = Buttons.Size) =>
         Picture(picture).Named(name).Wide(width).Touchable().With(new Button());
@@ -183,19 +183,4 @@ public sealed class HouseAdvertBoard : Component
     static Artwork Kit(string path) => Marigold.Engine.Art.Get("Kit/" + (path.Contains('/') ? path : "Buttons/" + path));
 
     static Artwork Art(string name) => HouseArt.Get(name);
-}
-
-/// <summary>The house adverts' own pictures, kept beside this code.</summary>
-static class HouseArt
-{
-    static readonly Dictionary<string, VectorArt> known = [];
-
-    public static VectorArt Get(string name)
-    {
-        if (known.TryGetValue(name, out var art)) return art;
-        var assembly = typeof(HouseArt).Assembly;
-        using var stream = assembly.GetManifestResourceStream($"HouseAdverts/{name}.svg") ?? throw new InvalidOperationException($"No house picture \"{name}\".");
-        using var reader = new StreamReader(stream);
-        return known[name] = new VectorArt(reader.ReadToEnd()) { Name = "HouseAdverts/" + name };
-    }
 }

@@ -5,6 +5,12 @@ public static class Sounds
 {
     const int MostOfOneName = 4;
 
+    /// <summary>
+    /// Seconds of a one-shot that may still play on when its scene closes: the click of the button that closed it is
+    /// heard whole over the loading screen, while a drum roll or a long effect ends with its scene.
+    /// </summary>
+    const float LongestTail = 0.6f;
+
     static readonly List<(double Due, string Name, bool Loops)> delayed = [];
 
     /// <summary>Raised with the name whenever a sound starts.</summary>
@@ -12,7 +18,9 @@ public static class Sounds
 
     public static float MasterVolume { get; set; } = 1;
 
-    /// <summary>Plays a sound, after a delay in real seconds. A loop ends with its scene; an unknown name is logged.</summary>
+    /// <summary>
+    /// Plays a sound, after a delay in real seconds. A scene change stops it unless it is nearly over; an unknown name is logged.
+    /// </summary>
     public static void Play(string name, float delay = 0, bool loop = false)
     {
         if (delay > 0)
@@ -50,10 +58,12 @@ public static class Sounds
         }
     }
 
-    internal static void StopLoops()
+    /// <summary>The scene has closed: its loops, its sounds still to come and its long effects stop.</summary>
+    internal static void EndScene()
     {
-        delayed.RemoveAll(sound => sound.Loops);
-        foreach (var voice in Mixer.Effects) voice.IsStopped = voice.Loops;
+        delayed.Clear();
+        foreach (var voice in Mixer.Effects)
+            if (!voice.EndsWithin(LongestTail)) voice.IsStopped = true;
     }
 
     internal static void Reset()

@@ -21,6 +21,10 @@ sealed class Voice(SoundClip clip, bool loops, bool isMusic = false)
 
     public bool IsOver { get; private set; }
 
+    /// <summary>Whether it is a one-shot that will be over within that time; a loop never is, nor a clip still being made.</summary>
+    public bool EndsWithin(float seconds) =>
+        !loops && clip.IsReady && clip.Samples.Length - position <= seconds * Mixer.SampleRate;
+
     public void AddTo(Span<float> output, float volume)
     {
         IsOver |= IsStopped && (IsPaused || position == 0);

@@ -21,6 +21,12 @@ public static class Art
         }
     }
 
+    /// <summary>
+    /// Whether a picture drawn at a detail it has no raster for is rasterised in the background, its nearest raster drawn
+    /// to size meanwhile, so that no frame waits for it; else it is rasterised at once, as a picture taken of the screen needs.
+    /// </summary>
+    public static bool RastersInBackground { get; set; }
+
     /// <summary>The names that have been asked for in this run.</summary>
     public static IEnumerable<string> Requested => known.Keys;
 
@@ -39,12 +45,13 @@ public static class Art
     internal static Task Prepare(Node tree)
     {
         if (PreparedScale == 0) return Task.CompletedTask;
+        // A picture drawn in slices needs its whole sheet, margins and all.
         var jobs = tree.AllInChildren<Picture>(includeInactive: true)
             .Where(picture => picture.Artwork is VectorArt)
-            .Select(picture => (Art: (VectorArt)picture.Artwork!, Detail: picture.DetailAt(picture.Node.WorldScale, PreparedScale)))
+            .Select(picture => (Art: (VectorArt)picture.Artwork!, Detail: picture.DetailAt(picture.Node.WorldScale, PreparedScale), Whole: picture.Border > 0))
             .Distinct()
             .ToArray();
-        var work = Task.Run(() => Parallel.ForEach(jobs, job => job.Art.Raster(job.Detail)));
+        var work = Task.Run(() => Parallel.ForEach(jobs, job => job.Art.Raster(job.Detail, job.Whole)));
         preparing = Task.WhenAll(preparing, work);
         return work;
     }
@@ -55,6 +62,7 @@ public static class Art
     internal static void Reset()
     {
         PreparedScale = 0;
+        RastersInBackground = false;
         Release(known.Values);
         known.Clear();
     }

@@ -30,7 +30,20 @@ public static class Renderer
     }
 
     /// <summary>A picture of the stage as it is now.</summary>
-    public static Bitmap Capture(int width, int height) => Bitmap.Render(width, height, canvas => Draw(canvas, width, height));
+    public static Bitmap Capture(int width, int height)
+    {
+        // A picture that is kept has every part at its own detail, with nothing standing in for a raster still on its way.
+        var background = Art.RastersInBackground;
+        Art.RastersInBackground = false;
+        try
+        {
+            return Bitmap.Render(width, height, canvas => Draw(canvas, width, height));
+        }
+        finally
+        {
+            Art.RastersInBackground = background;
+        }
+    }
 
     /// <summary>Rounds a pixel scale up to a twelfth, so that resizing the window doesn't rasterise everything at every step.</summary>
     internal static float Stepped(float pixelScale) => Math.Max(MathF.Ceiling(pixelScale * 12 - 0.01f), 0) / 12;

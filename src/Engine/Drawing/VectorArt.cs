@@ -18,7 +18,14 @@ public sealed partial class VectorArt : Artwork
 
     readonly string source;
     readonly List<Rasterised> rasters = [];
-    readonly Lock gate = new();
+    /// <summary>Details, whole or not, being made in the background.</summary>
+    readonly HashSet<(float Detail, bool Whole)> coming = [];
+
+    /// <summary><see cref="gate"/> guards the list of rasters; <see cref="making"/> the parsed drawing, one raster made at a time.</summary>
+    readonly Lock gate = new(), making = new();
+
+    /// <summary>How many times the rasters have been let go.</summary>
+    int rounds;
     SKSvg? parsed;
 
     public VectorArt(string svg)
@@ -43,7 +50,7 @@ public sealed partial class VectorArt : Artwork
 
     internal override void Draw(SKCanvas canvas, SKRect place, SKPaint? paint, float detail)
     {
-        var raster = RasterAt(detail);
+        var raster = RasterToDraw(detail, whole: false);
         if (raster.Image is not { } image) return;
         var (across, down) = (place.Width / raster.Width, place.Height / raster.Height);
         var ink = new SKRect(place.Left + raster.Ink.Left * across, place.Top + raster.Ink.Top * down,
@@ -54,7 +61,7 @@ public sealed partial class VectorArt : Artwork
     /// <summary>Draws with the corners kept at their natural size and the rest stretched.</summary>
     internal void DrawSliced(SKCanvas canvas, SKRect place, SKPaint paint, float detail, float border)
     {
-        var image = RasterAt(detail, whole: true).Image!;
+        var image = RasterToDraw(detail, whole: true).Image!;
         var pixels = image.Width / Size.X;
         var edge = Math.Min((int)MathF.Ceiling(border * pixels), (Math.Min(image.Width, image.Height) - 1) / 2);
         canvas.Save();
@@ -65,25 +72,74 @@ public sealed partial class VectorArt : Artwork
         canvas.Restore();
     }
 
-    internal void Raster(float detail) => RasterAt(detail);
+    internal void Raster(float detail, bool whole) => RasterAt(Fitted(detail), whole);
 
-    /// <summary>The raster for a detail, made if need be; a whole one, margins and all, for drawing in slices.</summary>
-    Rasterised RasterAt(float detail, bool whole = false)
+    float Fitted(float detail) => Math.Min(detail, LongestSide / Math.Max(Size.X, Size.Y));
+
+    /// <summary>
+    /// The raster to draw now. A missing detail is made at once, unless rasters are made in the background and the
+    /// picture has another: that one stands in, drawn to size, until the new one is ready.
+    /// </summary>
+    Rasterised RasterToDraw(float detail, bool whole)
     {
-        detail = Math.Min(detail, LongestSide / Math.Max(Size.X, Size.Y));
+        detail = Fitted(detail);
         lock (gate)
         {
-            foreach (var raster in rasters)
-                if (raster.Whole == whole && raster.Detail >= detail * 0.99f && raster.Detail <= detail * 1.5f) return raster;
-
-            var (width, height) = (Math.Max(Maths.Round(Size.X * detail), 1), Math.Max(Maths.Round(Size.Y * detail), 1));
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-            DrawOutlines(surface.Canvas, width, height);
-            using var drawn = surface.Snapshot();
-            var ink = whole ? new SKRectI(0, 0, width, height) : InkOf(drawn);
-            rasters.Add(new(detail, whole, width, height, ink, ink.IsEmpty ? null : drawn.Subset(ink)));
-            return rasters[^1];
+            if (Fitting(detail, whole) is { } fitting) return fitting;
+            if (Art.RastersInBackground && Nearest(detail, whole) is { } nearest)
+            {
+                if (coming.Add((detail, whole)))
+                {
+                    var round = rounds;
+                    Task.Run(() => Log.Guard(() => RasterAt(detail, whole, round)));
+                }
+                return nearest;
+            }
         }
+        return RasterAt(detail, whole)!;
+    }
+
+    /// <summary>The raster for a detail, made if need be; a whole one, margins and all, for drawing in slices.</summary>
+    /// <param name="round">For one made in the background, the round of rasters it was asked for: once they are let go, it is no longer wanted.</param>
+    Rasterised? RasterAt(float detail, bool whole, int? round = null)
+    {
+        // Making one holds only this lock, so that the game can go on drawing the others meanwhile.
+        lock (making)
+        {
+            lock (gate)
+            {
+                if (round is not null && round != rounds) return null;
+                if (Fitting(detail, whole) is { } fitting) return fitting;
+            }
+            var made = Make(detail, whole);
+            lock (gate)
+            {
+                rasters.Add(made);
+                coming.Remove((detail, whole));
+            }
+            return made;
+        }
+    }
+
+    // A loop, not a search with a lambda: this runs for every picture in every frame, and must allocate nothing.
+    Rasterised? Fitting(float detail, bool whole)
+    {
+        foreach (var raster in rasters)
+            if (raster.Whole == whole && raster.Detail >= detail * 0.99f && raster.Detail <= detail * 1.5f) return raster;
+        return null;
+    }
+
+    Rasterised? Nearest(float detail, bool whole) =>
+        rasters.Where(raster => raster.Whole == whole).MinBy(raster => Math.Abs(MathF.Log(raster.Detail / detail)));
+
+    Rasterised Make(float detail, bool whole)
+    {
+        var (width, height) = (Math.Max(Maths.Round(Size.X * detail), 1), Math.Max(Maths.Round(Size.Y * detail), 1));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        DrawOutlines(surface.Canvas, width, height);
+        using var drawn = surface.Snapshot();
+        var ink = whole ? new SKRectI(0, 0, width, height) : InkOf(drawn);
+        return new(detail, whole, width, height, ink, ink.IsEmpty ? null : drawn.Subset(ink));
     }
 
     /// <summary>The smallest rectangle that holds every pixel with any ink.</summary>
@@ -106,13 +162,16 @@ public sealed partial class VectorArt : Artwork
 
     internal void Release()
     {
-        lock (gate)
-        {
-            foreach (var raster in rasters) raster.Image?.Dispose();
-            rasters.Clear();
-            parsed?.Dispose();
-            parsed = null;
-        }
+        lock (making)
+            lock (gate)
+            {
+                foreach (var raster in rasters) raster.Image?.Dispose();
+                rasters.Clear();
+                coming.Clear();
+                rounds++;
+                parsed?.Dispose();
+                parsed = null;
+            }
     }
 
     static SKSamplingOptions SamplingFor(SKCanvas canvas, float unitsPerPixel)
@@ -123,7 +182,7 @@ public sealed partial class VectorArt : Artwork
 
     void DrawOutlines(SKCanvas canvas, int width, int height)
     {
-        lock (gate)
+        lock (making)
         {
             if (parsed is null)
             {

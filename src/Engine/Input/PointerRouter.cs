@@ -63,6 +63,7 @@ static class PointerRouter
 
     static void Release(Node? hit)
     {
+        Log.Info($"Let go at ({Finger.Position.X:0}, {Finger.Position.Y:0}), {Vector2.Distance(pressedAt, Finger.Position):0} from the press");
         Tell<IReleaseHandler>(pressed, static handler => handler.OnRelease());
         if (clickable == Nearest<IClickHandler>(hit)) Tell<IClickHandler>(clickable, static handler => handler.OnClick());
         if (dragging) Tell<IDragHandler>(draggable, static handler => handler.OnDragEnd());

@@ -24,8 +24,6 @@ public abstract class Component : SceneObject
 
     internal bool HasRun { get; private set; }
 
-    internal bool IsAttached => node is not null;
-
     /// <summary>Calls an own method by name after a stretch of game time. Such calls stack, and end with the component.</summary>
     public void CallLater(string method, float delay) =>
         Timers.Add(Math.Max(delay, 0), () => ByName.Call(this, method, null), owner: this, tag: method);

@@ -72,7 +72,7 @@ public static class Stage
     internal static void Show(string name, Node tree)
     {
         Clear(root => !root.IsKept);
-        Sounds.StopLoops();
+        Sounds.EndScene();
         // Whatever slowed the game down belonged to the scene that has gone: no later scene starts frozen.
         Clock.Scale = 1;
         SceneName = name;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Marigold.Engine;
@@ -15,15 +16,20 @@ public static class Preferences
     static double? due;
     static Task<bool> writing = Task.FromResult(true);
 
+    /// <summary>The keys already reported as holding the wrong kind, so that a value read every frame is said once.</summary>
+    static readonly HashSet<string> misread = [];
+
     public static bool Has(string key) => values.ContainsKey(key);
 
-    /// <summary>The stored number; the fallback when the key is absent or holds something else.</summary>
+    /// <summary>The stored number; the fallback when the key is absent or holds something else, which is logged.</summary>
     public static int GetInt(string key, int fallback = 0) =>
-        values.GetValueOrDefault(key) is double number and >= int.MinValue and <= int.MaxValue ? (int)number : fallback;
+        values.GetValueOrDefault(key) is double number and >= int.MinValue and <= int.MaxValue ? (int)number : Misread(key, "a whole number", fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double number ? (float)number : Misread(key, "a number", fallback);
 
-    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") =>
+        values.GetValueOrDefault(key) as string ?? Misread(key, "a text", fallback);
 
     public static void Set(string key, double number) => Put(key, double.IsFinite(number) ? number : 0d);
 
@@ -53,6 +59,7 @@ public static class Preferences
         SafeFile.Reset(Claim(folder) ? null : folder);
         path = Path.Combine(folder, FileName);
         values = SafeFile.Read(path, Parse) ?? [];
+        misread.Clear();
         (due, writing) = (null, Task.FromResult(true));
     }
 
@@ -74,10 +81,20 @@ public static class Preferences
     {
         if (value.Equals(values.GetValueOrDefault(key))) return;
         values[key] = value;
+        misread.Remove(key);
         MarkChanged();
     }
 
     static void MarkChanged() => due ??= Clock.RealNow + WriteDelay;
+
+    // The value stays in the store until something is written over it.
+    static T Misread<T>(string key, string kind, T fallback)
+    {
+        if (values.ContainsKey(key) && misread.Add(key)) Log.Error($"The stored \"{key}\" is not {kind}, and reads as {Shown(fallback)}.");
+        return fallback;
+    }
+
+    static string Shown<T>(T value) => value is string text ? $"\"{text}\"" : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     // Flushing to the disk can take longer than a frame.
     static void StartWriting()

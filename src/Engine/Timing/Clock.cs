@@ -1,6 +1,6 @@
 namespace Marigold.Engine;
 
-/// <summary>Seconds since the program's start: game time, which follows <see cref="Scale"/>, and real time.</summary>
+/// <summary>Seconds since the run began: game time, which follows <see cref="Scale"/>, and real time.</summary>
 public static class Clock
 {
     /// <summary>A stall counts as no more than this, so that a suspended laptop skips nothing.</summary>

@@ -13,9 +13,6 @@ public static class LivelyTweens
         public Tween PunchAngle(float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
             Punch(node, duration, vibrato, elasticity, () => node.Angle, (rest, swing) => node.Angle = rest + degrees * swing);
 
-        public Tween PunchPosition(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) => Punch(
-            node, duration, vibrato, elasticity, () => node.AnchoredPosition, (rest, swing) => node.AnchoredPosition = rest + punch * swing);
-
         /// <summary>Rattles by up to <paramref name="strength"/> UI units, dying down.</summary>
         public Tween Shake(float duration, float strength, int vibrato = 10)
         {

@@ -25,24 +25,12 @@ public static class NodeTweens
         public Tween MoveAnchoredTo(Vector2 end, float duration) =>
             Tween.Of(node, () => node.AnchoredPosition, at => node.AnchoredPosition = at, end, duration);
 
-        public Tween MoveAnchoredXTo(float end, float duration) => Tween.Of(
-            node, () => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, end, duration);
-
         public Tween MoveAnchoredYTo(float end, float duration) => Tween.Of(
             node, () => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, end, duration);
-
-        /// <summary>Moves at an even pace from where the node is through the given world points.</summary>
-        public Tween MoveAlong(IReadOnlyList<Vector2> points, float duration) => new(node, duration, () =>
-        {
-            Vector2[] way = [node.Position, .. points];
-            return share => node.Position = PointAlong(way, share);
-        });
 
         public Tween ScaleTo(float end, float duration) => node.ScaleTo(new Vector2(end), duration);
 
         public Tween ScaleTo(Vector2 end, float duration) => Tween.Of(node, () => node.Scale, scale => node.Scale = scale, end, duration);
-
-        public Tween ResizeTo(Vector2 end, float duration) => Tween.Of(node, () => node.Size, size => node.Size = size, end, duration);
 
         /// <summary>Turns to a local angle in the plane of the screen, undoing any flip.</summary>
         public Tween TurnTo(float end, float duration, TurnMode mode = TurnMode.ShortWay) =>
@@ -65,18 +53,5 @@ public static class NodeTweens
             var start = node.WorldAngle;
             return share => node.WorldAngle = start + Maths.AngleBetween(start, end) * share;
         });
-    }
-
-    static Vector2 PointAlong(Vector2[] way, float share)
-    {
-        var left = 0f;
-        for (var i = 1; i < way.Length; i++) left += Vector2.Distance(way[i - 1], way[i]) * share;
-        for (var i = 1; i < way.Length && share < 1; i++)
-        {
-            var leg = Vector2.Distance(way[i - 1], way[i]);
-            if (left < leg) return Vector2.Lerp(way[i - 1], way[i], left / leg);
-            left -= leg;
-        }
-        return way[^1];
     }
 }

@@ -7,7 +7,7 @@ public sealed class Tween
 
     readonly Func<Action<float>> begin;
     Action<float>? apply;
-    Action? started, stepped, completed, killed;
+    Action? started, completed, killed;
     Func<float, float>? curve;
     Ease ease = Ease.OutQuad;
     LoopKind loopKind;
@@ -100,8 +100,6 @@ public sealed class Tween
     /// <summary>Adds a call for when the delay is over.</summary>
     public Tween WhenStarted(Action action) => Changed(started += action);
 
-    public Tween EachStep(Action action) => Changed(stepped += action);
-
     /// <summary>Adds a call for the completion.</summary>
     public Tween Then(Action action) => Changed(completed += action);
 
@@ -145,7 +143,6 @@ public sealed class Tween
             over = true;
             Log.Fault(exception);
         }
-        Log.Guard(stepped);
         if (done) Log.Guard(completed);
     }
 

@@ -101,20 +101,9 @@ public sealed class Picture : Visual
         switch (FillFrom)
         {
             case FillFrom.Left: place.Right = place.Left + place.Width * Fill; break;
-            case FillFrom.Right: place.Left = place.Right - place.Width * Fill; break;
             case FillFrom.Bottom: place.Top = place.Bottom - place.Height * Fill; break;
-            case FillFrom.Top: place.Bottom = place.Top + place.Height * Fill; break;
-            default: ClipToWedge(canvas, place); return;
+            default: place.Bottom = place.Top + place.Height * Fill; break;
         }
         canvas.ClipRect(place);
-    }
-
-    void ClipToWedge(SKCanvas canvas, SKRect place)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(place.MidX, place.MidY);
-        builder.ArcTo(SKRect.Inflate(place, place.Width, place.Height), -90, Fill * (FillFrom == FillFrom.Clockwise ? 360 : -360), false);
-        using var wedge = builder.Detach();
-        canvas.ClipPath(wedge, antialias: true);
     }
 }

@@ -21,11 +21,6 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
 
     public ScrollBar? VerticalBar { get; set; }
 
-    /// <summary>Whether the content can be pulled past its ends.</summary>
-    public bool Elastic { get; set; } = true;
-
-    public bool Glides { get; set; } = true;
-
     /// <summary>UI units a second.</summary>
     public Vector2 Velocity { get; private set; }
 
@@ -62,10 +57,10 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
         if (!dragging || Content?.Parent is null) return;
         var wanted = contentAtStart + Content.Parent.ToLocal(Finger.WorldPosition) - fingerAtStart;
         var (low, high) = Limits();
-        var place = Vector2.Lerp(Vector2.Clamp(wanted, low, high), wanted, Elastic ? OverscrollGive : 0);
+        var place = Vector2.Lerp(Vector2.Clamp(wanted, low, high), wanted, OverscrollGive);
         var step = (place - Content.AnchoredPosition) * Axes;
         Content.AnchoredPosition += step;
-        if (Glides && Clock.RealDelta > 0) Velocity = Vector2.Lerp(Velocity, step / Clock.RealDelta, 0.5f);
+        if (Clock.RealDelta > 0) Velocity = Vector2.Lerp(Velocity, step / Clock.RealDelta, 0.5f);
     }
 
     void IDragHandler.OnDragEnd() => dragging = false;
@@ -95,7 +90,7 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler
         var (low, high) = Limits();
         var place = content.AnchoredPosition + Velocity * Axes * Clock.RealDelta;
         var beyond = (place - Vector2.Clamp(place, low, high)) * Axes;
-        var springsAtOnce = !Elastic || beyond.Length() < 0.5f;
+        var springsAtOnce = beyond.Length() < 0.5f;
         content.AnchoredPosition = place - beyond * (springsAtOnce ? 1 : 1 - MathF.Exp(-SpringRate * Clock.RealDelta));
         Velocity *= MathF.Exp(-(beyond == Vector2.Zero ? GlideLoss : 2 * SpringRate) * Clock.RealDelta);
         if (Velocity.Length() < RestingSpeed) StopGliding();

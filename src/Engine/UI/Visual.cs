@@ -20,12 +20,6 @@ public abstract class Visual : Component
 
     public Tween FadeTo(float alpha, float duration) => Tween.Of(this, () => Alpha, value => Alpha = value, alpha, duration);
 
-    public Tween TintTo(Colour tint, float duration) => new(this, duration, () =>
-    {
-        var start = Tint;
-        return share => Tint = Colour.Blend(start, tint, share);
-    });
-
     internal virtual bool Covers(Vector2 worldPoint) => Node.Contains(worldPoint);
 
     internal abstract void Draw(Painter painter);

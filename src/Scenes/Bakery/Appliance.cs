@@ -33,8 +33,7 @@ static class Appliance
     /// <param name="hinted">The hand points at it while it waits.</param>
     public static Node Press(string name, string picture, float width = Buttons.Size, bool hinted = true)
     {
-        var button = Picture($"Bakery/{picture}").Named(name).Wide(width).Touchable()
-            .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f })
+        var button = Buttons.Drawn(name, $"Bakery/{picture}", width)
             .With(new UIScaleAnim { scaleMin = new(0.94f), scaleMax = new(1.08f), durationMin = 0.5f, durationMax = 0.5f });
         return hinted ? button.With(new ButtonHint()) : button;
     }

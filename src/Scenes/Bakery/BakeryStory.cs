@@ -21,7 +21,6 @@ static class BakeryStory
     public static PlotDialogueDisplayCreater Of(string name, out Node panel)
     {
         var (mood, lines) = Stories[name];
-        panel = Dialogue.Build(name, [Cast.ShopGirl(Mood.Glad), Cast.Customer(Customer.Tom, mood)], lines);
-        return panel.Need<PlotDialogueDisplayCreater>();
+        return ShopStory.Told(out panel, name, Customer.Tom, mood, lines);
     }
 }

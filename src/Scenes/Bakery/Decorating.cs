@@ -85,8 +85,7 @@ static class Decorating
     /// <summary>A wooden board on the right that holds a step's tools, sliding in from the side.</summary>
     static Node Shelf(string name, Node[] tools, float height = 900)
     {
-        var board = Picture("Kit/Panels/panel").Sized(300, height);
-        board.Need<Picture>().Border = 60;
+        var board = Paper().Sized(300, height);
         return Spot(name, [board, .. tools]).Anchored(1, 0.5f).At(-200, 20)
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.MoveRight });
     }

@@ -48,8 +48,7 @@ static class DrinkGlass
             Picture("Shop/Goods/Kitchen/spoon").Named("SyrupSpoon").Wide(120).At(80, 120), new(0, -50), syrup);
         var stage2 = Painting.Stage("Whip", Picture("Bakery/cream-can").Named("CreamCan").At(0, -160),
             Picture("Bakery/piping-bag").Named("WhipBag").Wide(130).At(80, -200), new(0, -110), cream);
-        var board = Picture("Kit/Panels/panel").Sized(300, 700);
-        board.Need<Picture>().Border = 60;
+        var board = Paper().Sized(300, 700);
         var brushes = Spot("BrushBoard", board, stage1, stage2).Anchored(1, 0.5f).At(-220, 0)
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.MoveRight });
         var pack = Sheet("GlassStage", Rooms.Kitchen(), glass, pourIn, shaker, brushes);

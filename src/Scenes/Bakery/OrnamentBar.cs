@@ -20,8 +20,7 @@ static class OrnamentBar
                 Picture(each.Picture).Named("Look").Wide(Button * 0.8f))
             .Sized(Button, Button).Anchored(0, 0.5f).At(Cell * (i + 0.5f), 0).Touchable()).ToArray();
         var content = Spot("Content", buttons).Sized(Cell * ornaments.Length, Height).Anchored(0, 0.5f).Pivoted(0, 0.5f);
-        var board = Picture("Kit/Panels/panel").Named("Board").Sized(Width + 60, Height + 40);
-        board.Need<Picture>().Border = 60;
+        var board = Paper().Named("Board").Sized(Width + 60, Height + 40);
         var list = new ScrollViewWithDragCreateBtn { clickMsg = new(null, nameof(ScrollViewWithDressUpBtn.ChangeDisplay)) };
         finish = Buttons.Round(name + "Finish", "ok", 170).At(Width / 2 + 140, -330).With(new ViewItemDisplay());
         var scroll = Spot("List", content).Sized(Width, Height).With(new Picture { Tint = Colour.Clear }, new Mask())

@@ -33,8 +33,7 @@ static class Oven
 
         // The card shows where the pointer should be when the oven is stopped.
         var again = Buttons.Round("AgainBtn", "replay", 220).With(new UIScaleAnim { scaleMin = new(0.94f), scaleMax = new(1.08f), durationMin = 0.5f, durationMax = 0.5f }, new ButtonHint());
-        var card = Picture("Kit/Panels/panel").Sized(520, 460);
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Sized(520, 460);
         var replay = Sheet("Replay", Patch("Dim", Palette.Ink with { A = 0.3f }).Stretched().Touchable(), card,
                 Picture("Bakery/timing-bar").Wide(440).At(0, 90), Picture("Bakery/bar-pointer").Wide(50).At(0, 160), again.At(0, -110))
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade }, new ReStartView { reStartBtn = again.Need<Button>() });

@@ -42,8 +42,7 @@ static class CakeBoxBoard
 
     static Node PiecePalette(string folder, string[] pieces)
     {
-        var panel = Picture("Kit/Panels/panel").Sized(360, 560);
-        panel.Need<Picture>().Border = 60;
+        var panel = Paper().Sized(360, 560);
         var buttons = pieces.Select((key, i) =>
         {
             var creater = new PuzzleItemCreater { prefab = Piece(folder, key).Off() };

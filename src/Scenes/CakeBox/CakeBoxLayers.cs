@@ -26,8 +26,7 @@ static class CakeBoxLayers
         var widths = new[] { 250f, 250, 170, 170, 250 };
         var steps = pictures.Select((picture, i) => Layer(laid[i], $"CakeBox/{picture}", widths[i], cake)).ToArray();
         for (var i = 0; i < steps.Length; i++) steps[i].Node.At(0, 250 - 125 * i);
-        var panel = Picture("Kit/Panels/panel").Sized(360, 760);
-        panel.Need<Picture>().Border = 60;
+        var panel = Paper().Sized(360, 760);
         var biscuits = Spot("LayerPanel", [panel, .. steps.Select(step => step.Node)]).At(-690, 10)
             .With(new ViewItemDisplay { HideAtStart = false, ShowAtStart = true, displayAnimType = DisplayAnimType.Move }, out var biscuitView);
 
@@ -43,9 +42,7 @@ static class CakeBoxLayers
         var point = Spot(laid.Name.Replace("Laid", "Point", StringComparison.Ordinal)).At(laid.AnchoredPosition);
         cake.Holding(point);
         var tool = Tools.Tool(laid.Name.Replace("Laid", "", StringComparison.Ordinal), picture, width, later: false, point);
-        var use = tool.Add(new DragItemTrigger1Time_Display { triggerPos = point, goNew = laid });
-        tool.Need<ItemActionTrigger>().triggerEvent.Bind(use.Action);
-        return use;
+        return Tools.Laid(tool, point, laid);
     }
 
     /// <summary>The clear sheet over a layer that the brush paints cream on, in the colour chosen at the bowl.</summary>

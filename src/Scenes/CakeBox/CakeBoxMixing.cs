@@ -66,8 +66,7 @@ static class CakeBoxMixing
             .Select(i => Picture($"CakeBox/bottle-{CreamColours.Names[i]}").Named($"{i}").Touchable().Anchored(0, 0.5f).At(110 + 170 * i, 0))
             .ToArray();
         var content = Spot("Colours", bottles).Sized(720, 220).Anchored(0, 0.5f).Pivoted(0, 0.5f);
-        var board = Picture("Kit/Panels/panel").Sized(760, 250);
-        board.Need<Picture>().Border = 60;
+        var board = Paper().Sized(760, 250);
         finish = Buttons.Round("ColoursDone", "ok").At(430, 330).With(new ViewItemDisplay());
         var list = new ScrollViewWithDragCreateBtn { clickMsg = new(null, nameof(ScrollViewWithDressUpBtn.ChangeDisplay)) };
         var bar = new ScrollViewWithDressUpBtn { triggerGameObject = cream, finishBtn = finish };

@@ -10,10 +10,8 @@ static class DressUpFigure
     /// <param name="skin">The folder of the body, head and eyelids in one skin tone; the shop girl's by default.</param>
     public static Node Build(DressUpSystemCreate2 controller, string skin = Cast.LightSkin)
     {
-        var lids = Layer($"{skin}/eyelids").As(out var eyelids);
-        var lid = eyelids.Need<Picture>();
-        (lid.FillFrom, lid.Fill) = (FillFrom.Top, 0);
-        var face = Spot("Face", Layer("Kit/Cast/mouth-glad").Named(nameof(Mood.Glad))).Stretched();
+        var lids = Cast.Eyelids($"{skin}/eyelids");
+        var face = Cast.Faces(Mood.Glad);
 
         return Spot("Girl",
             [
@@ -23,7 +21,7 @@ static class DressUpFigure
                 Group(controller, Wardrobe.Hair), .. Over.Select(type => Group(controller, type)),
             ])
             .Sized(Cast.Size.X, Cast.Size.Y)
-            .With(new EyeWinkAnim { eyelid = lid });
+            .With(new EyeWinkAnim { eyelid = lids.Need<Picture>() });
     }
 
     /// <summary>A category's wearables, one for each design, all off until one is worn.</summary>
@@ -32,7 +30,7 @@ static class DressUpFigure
     {
         var wearables = Wardrobe.Items(type).Select(item =>
         {
-            var path = Wardrobe.Pictures(item)[back ? 0 : ^1];
+            var path = Wardrobe.Drawing(item, back);
             var wearable = Layer(path).Named(item).Off()
                 .With(new DressUpDataItem { dressUpLayer = DressUpLayer.Entity, typeName = type, itemName = item }, new DressUpEntityCtrl { modelManager = controller });
             controller.entityDataList.Add(wearable.Get<DressUpDataItem>());

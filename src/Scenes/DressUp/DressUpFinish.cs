@@ -18,9 +18,7 @@ public sealed class DressUpFinish : Component
     public static Node[] Build(DressUpSystemCreate2 controller, Node model, Node girl, Node home)
     {
         Tick(controller, model);
-        var number = Words("", 54, 150, 80).At(30, 0);
-        var coins = Spot("Coins", Picture("Shop/Hub/counter-pill").Named("Pill"), Picture("Shop/Hub/coin").Named("Coin").At(-95, 0), number)
-            .Anchored(1, 1).At(-440, -90).With(new GoldCoinDisplay { valueTxt = number.Need<Label>() });
+        var coins = CoinCounter.Build().At(-440, -90);
         return [coins, Spot("Finish").With(new DressUpFinish { controller = controller, girl = girl, home = home })];
     }
 

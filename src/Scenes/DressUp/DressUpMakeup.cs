@@ -71,7 +71,9 @@ static class DressUpMakeup
             return Spot("Tool_" + kind.Type, tool).Off().With(new DressUpUseToolAnim { item = tool });
         }).ToArray();
         controller.dragImageChangeTypes = holders;
-        return Spot("MakeupTools", holders).At(Park).With(new MakeupTray { controller = controller }).As(out var tray).Do(() => controller.dragItemParent = tray);
+        var tray = Spot("MakeupTools", holders).At(Park).With(new MakeupTray { controller = controller });
+        controller.dragItemParent = tray;
+        return tray;
     }
 
     /// <summary>Zooms the girl onto her head for the categories that dress it, and back for the rest.</summary>
@@ -85,10 +87,4 @@ static class DressUpMakeup
     }
 
     static Node Pot(int rgb, float size) => Spot("Icon", Picture("DressUp/Makeup/swatch").Stretched().Tinted(Colour.Hex(rgb)), Picture("DressUp/Makeup/swatch-glint").Stretched()).Sized(size, size);
-
-    static Node Do(this Node node, Action then)
-    {
-        then();
-        return node;
-    }
 }

@@ -15,8 +15,10 @@ static class DressUpPanels
                 .With(new DressUpClass1BtnClick { modelManager = controller }));
         var grid = Spot("Buttons", buttons).Sized(2 * CategoryCell, 4 * CategoryCell).With(new GridLayout { Cell = new(CategoryCell), Columns = 2 }).At(0, 70);
         var makeup = DressUpMakeup.Categories(controller).At(0, -305);
-        return Panel("Categories", grid, makeup).Sized(CategoriesWidth, CategoriesHeight).At(-735, -70).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.FadeFast }, out var view)
-            .Do(() => controller.Class1View = view);
+        var panel = Panel("Categories", grid, makeup).Sized(CategoriesWidth, CategoriesHeight).At(-735, -70)
+            .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.FadeFast }, out var view);
+        controller.Class1View = view;
+        return panel;
     }
 
     /// <summary>Every design of every category, with a clear button first where one may be taken off; only the open category's are on.</summary>
@@ -65,14 +67,7 @@ static class DressUpPanels
 
     static Node Panel(string name, params Node[] inside)
     {
-        var card = Picture("Kit/Panels/panel").Stretched();
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Stretched();
         return Spot(name, [card, .. inside]).Sized(PanelWidth, PanelHeight);
-    }
-
-    static Node Do(this Node node, Action then)
-    {
-        then();
-        return node;
     }
 }

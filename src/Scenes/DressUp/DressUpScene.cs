@@ -28,7 +28,7 @@ public static class DressUpScene
         var items = DressUpLocks.Fit(DressUpPanels.Items(controller));
         var tools = DressUpMakeup.Tools(controller);
         DressUpMakeup.Zoom(controller, girl);
-        var home = Buttons.Round("HomeBtn", "home").Anchored(0, 1).At(110, -110);
+        var home = Buttons.HomeCorner();
         var manager = new HuanZhuangGameManager { dressUpSystem = controller, nextBtn = home.Need<Button>(), displaySL = new DisplaySL { keyName = "DressUpStage" } };
         // Leaving keeps the outfit: the driver only loads the map.
         home.Need<Button>().Clicked.Listen(controller.PlayEnd);

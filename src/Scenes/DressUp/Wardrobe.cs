@@ -32,13 +32,30 @@ public static class Wardrobe
         ? [$"DressUp/Wardrobe/{Hair}/{item}-back", $"DressUp/Wardrobe/{Hair}/{item}-front"]
         : [$"DressUp/Wardrobe/{item[..item.LastIndexOf('-')]}/{item}"];
 
+    /// <summary>The drawing of an item that lies behind the head, or the one over it; an item of one drawing has it both ways.</summary>
+    public static string Drawing(string item, bool back) => Pictures(item)[back ? 0 : ^1];
+
     /// <summary>The inked part of an item's drawings on the sheet, in sheet units from the bottom left.</summary>
     public static Area Ink(string item)
     {
+        if (Inks.Count == 0) FindInks();
         if (Inks.TryGetValue(item, out var known)) return known;
-        var ink = Pictures(item).Select(path => InkOf(Art.Get(path))).Aggregate(static (a, b) => Area.Around(a.Min, a.Max, b.Min, b.Max));
-        return Inks[item] = ink;
+        return Inks[item] = InkOf(Pictures(item).Select(Art.Get));
     }
+
+    /// <summary>Every design's ink at once, on several threads: reading each drawing for the first time is most of a wardrobe's building.</summary>
+    static void FindInks()
+    {
+        var pictures = GameContent.Current.Pictures;
+        var items = Categories.SelectMany(Items).Where(item => Pictures(item).All(pictures.ContainsKey)).ToArray();
+        var arts = items.Select(item => Pictures(item).Select(Art.Get).ToArray()).ToArray();
+        var inks = new Area[items.Length];
+        Parallel.For(0, items.Length, i => inks[i] = InkOf(arts[i]));
+        for (var i = 0; i < items.Length; i++) Inks[items[i]] = inks[i];
+    }
+
+    static Area InkOf(IEnumerable<Artwork> drawings) =>
+        drawings.Select(InkOf).Aggregate(static (a, b) => Area.Around(a.Min, a.Max, b.Min, b.Max));
 
     static Area InkOf(Artwork art)
     {

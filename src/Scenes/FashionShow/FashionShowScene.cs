@@ -26,7 +26,7 @@ public static class FashionShowScene
         // The halo waits out of sight until it goes behind the first design chosen.
         var halo = Spot("HaloPark", Effects.Halo()).Faded();
         return Canvas(Name, Picture("FashionShow/backstage").Stretched(), manager.pack1, manager.pack2, halo, opening, closing, Buttons.Home(),
-                SettingsFan.Build(), VictoryPanel.Build(), Effects.Registry(), game)
+                SettingsFan.Build(), VictoryPanel.Build(), Effects.Registry(), HintLayer.Build(), game)
             .With(new PlayBGMusic { BGMusic = Tunes.Levels });
     }
 }

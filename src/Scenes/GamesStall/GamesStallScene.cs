@@ -35,12 +35,12 @@ public static class GamesStallScene
             successEffectMovePos = jar, clickItemParent = items, effectItemParent = effects,
             duiHuaKuang = mayaBubble.Need<ViewItemDisplay>(), duiHuaKuang2 = roseBubble.Need<ViewItemDisplay>(), guideWithTimeScale = teacher,
         };
-        var (won, lost) = (GamesStallStory.Panel("Won", Mood.Delighted, GamesStallStory.Won), GamesStallStory.Panel("Lost", Mood.Worried, GamesStallStory.Lost));
         var failView = StallPanels.TryAgain(out var restart, out var tryAgain);
         var manager = new Lv7GameManager
         {
             dropClickGame = game, dengGuang = light, failView = tryAgain, reStartBtn = restart,
-            plotSuccess = won.Need<PlotDialogueDisplayCreater>(), plotFail = lost.Need<PlotDialogueDisplayCreater>(),
+            plotSuccess = ShopStory.Told(out var won, "Won", Customer.Tom, Mood.Delighted, GamesStallStory.Won),
+            plotFail = ShopStory.Told(out var lost, "Lost", Customer.Tom, Mood.Worried, GamesStallStory.Lost),
         };
         var managerNode = Spot("GameManager").With(manager, game);
         managerNode.With(new MyGameStart { myMessage = new(managerNode, nameof(manager.Play), nameof(Lv7GameManager)) });

@@ -14,8 +14,4 @@ static class GamesStallStory
         new(1, "Oh no, the toys fell down!", "哎呀，玩具掉下去了！"),
         new(0, "Never mind. Let's play again!", "没关系，我们再玩一次吧！"),
     ];
-
-    /// <summary>The story's panel, with the shop girl on the left and Tom, in the mood of the ending, on the right.</summary>
-    public static Node Panel(string name, Mood tom, Dialogue.Line[] lines) =>
-        Dialogue.Build(name, [Cast.ShopGirl(Mood.Glad), Cast.Customer(Customer.Tom, tom)], lines);
 }

@@ -5,28 +5,21 @@ static class StallPanels
 {
     const float BubbleWidth = 280, BubbleHeight = 220;
 
-    /// <summary>The fingertip's place on the hand picture, from its middle.</summary>
-    static readonly Vector2 Fingertip = new(-37, 115);
-
     /// <summary>The finger touches the toy low down, so that the hand hides little of it.</summary>
     static readonly Vector2 PointBelow = new(20, -55);
 
     /// <summary>A bubble over a friend's head with a toy upside down among dizzy stars: one has bumped onto the mat.</summary>
     public static Node MissBubble(string name, float x, bool leftSide)
     {
-        var body = Picture("Kit/Panels/bubble").Sized(BubbleWidth, BubbleHeight);
-        body.Need<Picture>().Border = 60;
-        var tail = Picture("Kit/Panels/bubble-tail").At(leftSide ? -BubbleWidth / 4 : BubbleWidth / 4, -BubbleHeight / 2 - 26);
-        if (!leftSide) tail.Mirrored();
         var toy = Picture("GamesStall/teddy").Wide(100).At(-40, -30).Turned(150);
         var stars = Picture("GamesStall/bump").Wide(150).At(30, 40);
-        return Spot(name, tail, body, toy, stars).At(x, 60).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale });
+        return Spot(name, [.. Dialogue.Balloon(BubbleWidth, BubbleHeight, leftSide), toy, stars]).At(x, 60).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale });
     }
 
     /// <summary>The hand that points at the first toy while the game holds still, hopping at its own pace.</summary>
     public static Node TeachingHand(out GuideWithTimeScale teacher)
     {
-        var finger = Picture("Kit/Hints/hand").Named("Finger").At(-Fingertip + PointBelow).With(new UIJumpAnim { jumpPower = 30, autoStart = false }, out var hop);
+        var finger = Picture("Kit/Hints/hand").Named("Finger").At(-HintLayer.Fingertip + PointBelow).With(new UIJumpAnim { jumpPower = 30, autoStart = false }, out var hop);
         var ring = Picture("Kit/Hints/ring").Named("Ring").Wide(200);
         return Spot("TeachingHand", ring, finger).With(new GuideWithTimeScale { uIJumpAnim = hop, animTime = 0.7f }, out teacher);
     }
@@ -38,8 +31,7 @@ static class StallPanels
         // The dimmed screen fades in under the card, which pops up over it.
         var dim = Patch("Dim", Palette.Ink with { A = 0.3f }).Stretched().With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade }, out var dimView);
         dim.Need<Picture>().TakesPresses = true;
-        var card = Picture("Kit/Panels/panel").Sized(820, 620).At(0, 20);
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Sized(820, 620).At(0, 20);
         var heap = Spot("Heap",
             Picture("GamesStall/bunny").Wide(210).At(-200, 0).Turned(24),
             Picture("GamesStall/teddy").Wide(230).At(190, -10).Turned(-28),

@@ -19,10 +19,7 @@ sealed class GardenModel
 
     public GardenModel()
     {
-        var lids = Layer($"{Skin}/eyelids").As(out var eyelids);
-        var lid = eyelids.Need<Picture>();
-        (lid.FillFrom, lid.Fill) = (FillFrom.Top, 0);
-        var face = Spot("Face", [.. Enum.GetValues<Mood>().Select(mood => Layer($"Kit/Cast/mouth-{mood.ToString().ToLowerInvariant()}").Named(mood.ToString()))]).Stretched();
+        var lids = Cast.Eyelids($"{Skin}/eyelids");
         var own = Layer("Kit/Cast/maya-dungarees").Named("Dungarees");
 
         var hairBack = Group("Back_hair", "hair", back: true, ownLook: $"Kit/Cast/{OwnHair}-hair-back");
@@ -30,9 +27,9 @@ sealed class GardenModel
         var dress = Group("Wear_dress", "dress");
         Figure = Spot("Maya",
                 Layer($"{Skin}/body"), Group("Wear_shoes", "shoes"), own, dress, hairBack, Group("Wear_bag", "bag"), Layer($"{Skin}/head"),
-                Layer("Kit/Cast/eyes-open"), lids, Layer("Kit/Cast/cheeks"), face, hairFront, Group("Wear_headwear", "headwear"))
+                Layer("Kit/Cast/eyes-open"), lids, Layer("Kit/Cast/cheeks"), Cast.Faces(), hairFront, Group("Wear_headwear", "headwear"))
             .Sized(Cast.Size.X, Cast.Size.Y)
-            .With(new EyeWinkAnim { eyelid = lid });
+            .With(new EyeWinkAnim { eyelid = lids.Need<Picture>() });
         Cast.ShowMood(Figure, Mood.Worried);
 
         foreach (var type in Outfits)
@@ -57,7 +54,7 @@ sealed class GardenModel
     /// <summary>A category's designs, each faded out until chosen; with a look of her own, that one shows first.</summary>
     static Node Group(string name, string type, bool back = false, string? ownLook = null)
     {
-        var designs = Wardrobe.Items(type).Select(item => Layer(Wardrobe.Pictures(item)[back ? 0 : ^1]).Named(item).Faded());
+        var designs = Wardrobe.Items(type).Select(item => Layer(Wardrobe.Drawing(item, back)).Named(item).Faded());
         var group = Sheet(name, designs);
         if (ownLook is not null) group.Holding(Layer(ownLook).Named(OwnHair));
         return group;

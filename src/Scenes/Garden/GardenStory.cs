@@ -17,13 +17,7 @@ static class GardenStory
         new(0, "You are the star of the garden show!", "你是花园秀的小明星！"),
     ];
 
-    public static PlotDialogueDisplayCreater Opening(out Node panel) => Told(out panel, "Opening", Mood.Worried, Before);
+    public static PlotDialogueDisplayCreater Opening(out Node panel) => ShopStory.Told(out panel, "Opening", Customer.Maya, Mood.Worried, Before);
 
-    public static PlotDialogueDisplayCreater Closing(out Node panel) => Told(out panel, "Closing", Mood.Delighted, After);
-
-    static PlotDialogueDisplayCreater Told(out Node panel, string name, Mood mood, Dialogue.Line[] lines)
-    {
-        panel = Dialogue.Build(name, [Cast.ShopGirl(Mood.Glad), Cast.Customer(Customer.Maya, mood)], lines);
-        return panel.Need<PlotDialogueDisplayCreater>();
-    }
+    public static PlotDialogueDisplayCreater Closing(out Node panel) => ShopStory.Told(out panel, "Closing", Customer.Maya, Mood.Delighted, After);
 }

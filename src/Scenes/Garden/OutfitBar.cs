@@ -14,8 +14,7 @@ static class OutfitBar
         var buttons = items.Select((item, i) => Item(item).Anchored(0, 0.5f).At(Margin + Cell * (i + 0.5f), 0)).ToArray();
 
         var content = Spot("Content", buttons).Sized(width, Height).Anchored(0, 0.5f).Pivoted(0, 0.5f);
-        var card = Picture("Kit/Panels/panel").Stretched();
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Stretched();
         var tick = Buttons.Round($"Done {category}", "ok", 150).At(width / 2 + 110, 0).With(new ViewItemDisplay());
         bar = new ScrollViewWithDressUpBtn { triggerGameObject = target, finishBtn = tick };
         var view = Spot($"Bar {category}", card, content).Sized(width, Height).With(new Picture { Tint = Colour.Clear }, new Mask())

@@ -12,6 +12,14 @@ public static class Build
     public static Node Picture(Artwork artwork) =>
         new Node(Path.GetFileName(artwork.Name.Split('#')[0])) { Size = artwork.Size }.With(new Picture { Artwork = artwork, TakesPresses = false });
 
+    /// <summary>The kit's paper card, its rounded corners kept whole however it is sized. It takes no presses.</summary>
+    public static Node Paper()
+    {
+        var card = Picture("Kit/Panels/panel");
+        card.Need<Picture>().Border = 60;
+        return card;
+    }
+
     /// <summary>An empty node that marks a place or holds others.</summary>
     public static Node Spot(string name, params IEnumerable<Node> children) => new Node(name).Holding(children);
 

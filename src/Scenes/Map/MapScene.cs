@@ -80,7 +80,7 @@ public static class MapScene
     /// <summary>On the town, the way home leads back to the title.</summary>
     static Node Home()
     {
-        var button = Buttons.Round("HomeBtn", "home").Anchored(0, 1).At(110, -110).With(new SceneChangeCtrl(), out var change);
+        var button = Buttons.HomeCorner().With(new SceneChangeCtrl(), out var change);
         button.Need<Button>().Clicked.Bind(change.ToStart);
         return button;
     }

@@ -210,11 +210,15 @@ public static class PublisherCanvas
         Sheet(name, Dim(), card).With(view, new ViewItemDisplay { displayAnimType = DisplayAnimType.DIY });
 
     /// <summary>A cream card that moves and shrinks out of the banner's way while the banner shows.</summary>
-    static Node Card(string name, float width, float height, params IEnumerable<Node> children)
+    static Node Card(string name, float width, float height, params IEnumerable<Node> children) =>
+        Panel(width, height).Named(name).Holding(children).With(new ViewDisplayWithADBanner());
+
+    /// <summary>The kit's cream panel stretched to a size, its rounded corners kept whole.</summary>
+    public static Node Panel(float width, float height, float border = CardBorder)
     {
-        var card = Picture("Kit/Panels/panel").Named(name).Sized(width, height);
-        card.Need<Picture>().Border = CardBorder;
-        return card.Holding(children).With(new ViewDisplayWithADBanner());
+        var panel = Picture("Kit/Panels/panel").Sized(width, height);
+        panel.Need<Picture>().Border = border;
+        return panel;
     }
 
     /// <summary>The top of both builds' exit dialogs, over the card's upper edge: a ribbon asking whether to leave, the
@@ -234,7 +238,7 @@ public static class PublisherCanvas
     static MyLocalizationTextItem Localised(string english, string chinese) => new() { englishValue = english, chineseValue = chinese };
 
     /// <summary>A soft dark veil that keeps touches off the game behind.</summary>
-    static Node Dim()
+    public static Node Dim()
     {
         var dim = Patch("Dim", Palette.Ink with { A = 0.45f }).Stretched();
         dim.Need<Picture>().TakesPresses = true;

@@ -15,8 +15,7 @@ static class LipBalm
         var smile = Spot("Smile").With(new SendMessageOneTime { myMessage = new(face.Figure, nameof(MoodSwitch.Delighted), nameof(MoodSwitch)) });
         gloss.Find("GlossWandSteps")!.Holding(smile);
 
-        var board = Picture("Kit/Panels/panel").Sized(300, 640);
-        board.Need<Picture>().Border = 60;
+        var board = Paper().Sized(300, 640);
         var tray = Spot("Tray", board, balm, gloss).At(TrayX, TrayY)
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Move, HideAtStart = false }, out var trayView);
         game = new Lv1ChunGaoGame

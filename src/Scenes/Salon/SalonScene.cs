@@ -12,7 +12,7 @@ public static class SalonScene
     public static Node Build()
     {
         var face = new SalonFace();
-        var clock = AlarmClock(out var clockCtrl);
+        var clock = AlarmClock.Build(out var clockCtrl).At(-560, 360).Scaled(0.75f);
         var maskMaking = MaskTable.Build(out var mortarGame);
         var lipGame = LipBalm.Build(face, clockCtrl, out var lipBalm);
 
@@ -74,13 +74,5 @@ public static class SalonScene
     {
         var light = Picture("Salon/acne-light").Named("Light").Wide(50).At(0, -80);
         return Spot("Detector", light).With(new ChuDouJiCtrl { lightImage = light.Need<Picture>() });
-    }
-
-    internal static Node AlarmClock(out ClockCtrl2 clock)
-    {
-        var (hand1, hand2) = (Picture("Salon/clock-hand-long").Pivoted(0.5f, 0), Picture("Salon/clock-hand-short").Pivoted(0.5f, 0));
-        var body = Spot("Body", Picture("Salon/alarm-clock"), Spot("Hands", hand1, hand2).At(0, -20));
-        clock = new ClockCtrl2 { rotate1 = hand1, rotate2 = hand2, shakeTran = body };
-        return Spot("Clock", body).At(-560, 360).Scaled(0.75f).With(new ViewItemDisplay(), clock);
     }
 }

@@ -4,17 +4,11 @@ namespace Marigold.Scenes;
 
 public static partial class SoundBook
 {
-    static float[] Chord(float seconds, float root, Action<Synth, float, float> voice, float spread)
+    /// <summary>The notes of a major chord played one after another, its octave too unless fewer are asked for.</summary>
+    static float[] Arpeggio(float seconds, float root, float step, Action<Synth, float, float> voice, int notes = 4)
     {
         var synth = new Synth(seconds);
-        for (var i = 0; i < 3; i++) voice(synth, i * spread, root * MathF.Pow(2, Major[i] / 12f));
-        return synth.Finish();
-    }
-
-    static float[] Arpeggio(float seconds, float root, float step, Action<Synth, float, float> voice)
-    {
-        var synth = new Synth(seconds);
-        for (var i = 0; i < Major.Length; i++) voice(synth, i * step, root * MathF.Pow(2, Major[i] / 12f));
+        for (var i = 0; i < Math.Min(notes, Major.Length); i++) voice(synth, i * step, root * MathF.Pow(2, Major[i] / 12f));
         return synth.Finish();
     }
 

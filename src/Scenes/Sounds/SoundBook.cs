@@ -15,7 +15,7 @@ public static partial class SoundBook
         // Buttons and taps.
         ["click_btn"] = () => new Synth(0.18f).Marimba(0, Note(19), 0.18f).Noise(0, 0.02f, 2500, 2500, 0.3f, decay: 60).Finish(),
         ["dianji"] = () => new Synth(0.14f).Tone(0, 620, 0.14f, attack: 0.003f, decay: 25, toPitch: 940).Finish(),
-        ["开屏按钮"] = () => Chord(0.9f, Note(12), (synth, at, pitch) => synth.Bell(at, pitch, 0.9f), spread: 0.03f),
+        ["开屏按钮"] = () => Arpeggio(0.9f, Note(12), 0.03f, (synth, at, pitch) => synth.Bell(at, pitch, 0.9f), notes: 3),
         ["按钮弹出"] = () => new Synth(0.3f).Tone(0, 220, 0.3f, attack: 0.005f, decay: 9, wave: Wave.Triangle, toPitch: 520, vibrato: 0.04f).Finish(),
         ["拍照"] = () => new Synth(0.3f).Noise(0, 0.03f, 3800, 3000, 1, attack: 0.001f, decay: 80)
             .Noise(0.09f, 0.12f, 2200, 1200, 0.7f, attack: 0.002f, decay: 30, width: 0.8f)

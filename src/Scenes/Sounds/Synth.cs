@@ -160,9 +160,7 @@ public sealed class Synth
     {
         var length = Math.Min(samples.Length, (int)(loopSeconds * Rate));
         for (var i = length; i < samples.Length; i++) samples[i % length] += samples[i];
-        Array.Clear(samples, length, samples.Length - length);
-        var loop = samples[..length];
-        return new Synth(loop).Level(loudness);
+        return new Synth(samples[..length]).Level(loudness);
     }
 
     (int Start, int Count) Span(float at, float length)
@@ -184,7 +182,6 @@ public sealed class Synth
         {
             Wave.Triangle => 4 * Math.Abs(cycle - 0.5f) - 1,
             Wave.Saw => 2 * cycle - 1,
-            Wave.Square => cycle < 0.5f ? 0.7f : -0.7f,
             _ => MathF.Sin(cycle * 2 * MathF.PI),
         };
     }

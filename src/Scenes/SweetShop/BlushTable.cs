@@ -29,8 +29,7 @@ sealed class BlushTable
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale }, out Box)
             .With(new ScaleController { normalPos = BoxAt, zoomScale = new(1.4f), zoomPos = new(0, 80) }, out BoxMove);
 
-        var board = Picture("Kit/Panels/panel").Sized(1500, 230);
-        board.Need<Picture>().Border = 60;
+        var board = Paper().Sized(1500, 230);
         var plates = Enumerable.Range(0, Plates).Select(i => SweetPlate.Build($"Plate{i}", SweetPlate.Colours[i], 250, [Spots[i]], out _, Wells[i]).At(PlateX(i), 0)).ToArray();
         Plated = [.. plates.Select(plate => plate.Drag())];
         var tray = Spot("PlateTray", [board, .. plates]).At(0, -410).With(new ViewItemDisplay { HideAtStart = false, displayAnimType = DisplayAnimType.MoveDown }, out Tray);

@@ -37,10 +37,10 @@ sealed class LipstickTable
         var stirrer = Stirrer(layers, mix, out Stirring);
 
         var onCooker = Spot("OnCooker").At(BeakerAt);
-        Beaker = Laid(Tools.Tool("Beaker", "SweetShop/beaker", 260, later: false, onCooker).At(ShelfAt), onCooker, hot, "拿物品");
+        Beaker = Tools.Laid(Tools.Tool("Beaker", "SweetShop/beaker", 260, later: false, onCooker).At(ShelfAt), onCooker, hot, "拿物品");
         var waxPoint = Spot("WaxIn").At(BeakerAt + new Vector2(0, 30));
         var waxTool = Tools.Tool("Wax", "SweetShop/wax-block", 240, later: true, waxPoint).At(ShelfAt);
-        Wax = Laid(waxTool, waxPoint, layers[1], "坚果");
+        Wax = Tools.Laid(waxTool, waxPoint, layers[1], "坚果");
 
         Oil = Pantry.Oil(hot, out var oilTray);
         Pollen = Pantry.Pollen(hot, out var pollenTray);
@@ -52,14 +52,6 @@ sealed class LipstickTable
         var mat = Picture("SweetShop/mat").Named("ShelfMat").Wide(340).At(ShelfAt - new Vector2(0, 140));
         Part = Sheet("Lipstick", mat, cooker, onCooker, waxPoint, rest, mould, hot, stirrer, Beaker.Node, waxTool, oilTray, pollenTray, vitaminTray)
             .With(new ScaleController { zoomScale = new(1.35f), zoomPos = new(-520, 300) }, out Zoom);
-    }
-
-    /// <summary>A tool laid once on its point, which then shows what it brings.</summary>
-    static DragItemTrigger1Time_Display Laid(Node tool, Node point, Node brings, string sound)
-    {
-        var use = tool.Add(new DragItemTrigger1Time_Display { triggerPos = point, goNew = brings, soundName = sound });
-        tool.Need<ItemActionTrigger>().triggerEvent.Bind(use.Action);
-        return use;
     }
 
     /// <summary>The stick circles in the beaker as the child rubs over it, and the layers melt into one pink mixture.</summary>

@@ -13,7 +13,8 @@ public static class SweetShopScene
         var lipstick = new LipstickTable();
         var bench = new SweetBench();
         var blush = new BlushTable();
-        var clock = AlarmClock(out var clockCtrl);
+        // The clock of every heating, high on the wall.
+        var clock = AlarmClock.Build(out var clockCtrl).At(-720, 200);
         var part2 = Buttons.Round("Part2Btn", "next", 180).At(700, 60).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale });
         var plot1 = SweetShopStory.Opening(out var opening);
         var story = Sheet("Story", opening);
@@ -36,14 +37,5 @@ public static class SweetShopScene
         return Canvas(Name, Picture("SweetShop/kitchen").Stretched(), lipstick.Part, blushPart, clock, part2, SharedBar.Build(), story,
                 Buttons.Home(), SettingsFan.Build(), VictoryPanel.Build(), FinishMarks.Build(), Effects.Registry(), HintLayer.Build(), game)
             .With(new PlayBGMusic { BGMusic = Tunes.Levels });
-    }
-
-    /// <summary>The alarm clock of every heating, high on the wall, which ticks round and rings.</summary>
-    static Node AlarmClock(out ClockCtrl2 clock)
-    {
-        var hands = new[] { Picture("Salon/clock-hand-long").Pivoted(0.5f, 0), Picture("Salon/clock-hand-short").Pivoted(0.5f, 0) };
-        var face = Spot("Body", Picture("Salon/alarm-clock"), Spot("Hands", hands).At(0, -20));
-        clock = new ClockCtrl2 { rotate1 = hands[0], rotate2 = hands[1], shakeTran = face };
-        return Spot("Clock", face).At(-720, 200).With(new ViewItemDisplay(), clock);
     }
 }

@@ -9,17 +9,15 @@ static class WardrobeFigure
     /// <summary>Behind the head lie the clothes, the back of the hair and the bag; over the face the front of the hair, jewellery and hats.</summary>
     public static Node Build()
     {
-        var lids = Layer($"{Skin}/eyelids").As(out var eyelids);
-        var lid = eyelids.Need<Picture>();
-        (lid.FillFrom, lid.Fill) = (FillFrom.Top, 0);
-        var face = Spot("Face", Layer("Kit/Cast/mouth-glad").Named(nameof(Mood.Glad))).Stretched();
+        var lids = Cast.Eyelids($"{Skin}/eyelids");
+        var face = Cast.Faces(Mood.Glad);
 
         return Spot("Lily",
                 Layer($"{Skin}/body"), Parts("shoes"), Parts("dress"), Parts(Wardrobe.Hair, 1, back: true), Parts("bag"),
                 Layer($"{Skin}/head"), Layer("Kit/Cast/eyes-open"), lids, Layer("Kit/Cast/cheeks"), face,
                 Parts(Wardrobe.Hair, 2), Parts("jewellery"), Parts("headwear"))
             .Sized(Cast.Size.X, Cast.Size.Y)
-            .With(new EyeWinkAnim { eyelid = lid });
+            .With(new EyeWinkAnim { eyelid = lids.Need<Picture>() });
     }
 
     /// <summary>A category's parts, one for each design, all off until one is chosen.</summary>
@@ -28,7 +26,7 @@ static class WardrobeFigure
     {
         var shelf = WardrobeShelf.All.Single(each => each.Category == category);
         var parts = shelf.Items.Select((item, design) =>
-            Layer(Wardrobe.Pictures(item)[back ? 0 : ^1]).Named(item).Off().With(new DataInt { TypeId = shelf.IdOf(design) }));
+            Layer(Wardrobe.Drawing(item, back)).Named(item).Off().With(new DataInt { TypeId = shelf.IdOf(design) }));
         return Sheet($"Entity{part}_{shelf.Word}", parts);
     }
 

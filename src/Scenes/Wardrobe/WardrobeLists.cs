@@ -45,8 +45,7 @@ public static class WardrobeLists
             .With(new GridLayout { Cell = new(Cell), Columns = columns, FitsChildren = true });
         var list = Spot("List", content).Sized(width, PanelHeight - 2 * Border)
             .With(new Picture { Tint = Colour.Clear }, new Mask(), new ScrollView { Content = content, Horizontal = false }, adapter);
-        var card = Picture("Kit/Panels/panel").Stretched();
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Stretched();
         return Spot(name, card, list, cell.Off()).Sized(width + 2 * Border, PanelHeight);
     }
 

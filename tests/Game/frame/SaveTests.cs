@@ -104,6 +104,22 @@ public class SaveTests : StageTest
     }
 
     [Fact]
+    public void StoredCoinsOfTheWrongKindReadAsNoneAreLoggedOnceAndStayStoredUntilWrittenOver()
+    {
+        Preferences.Set("Coin", "lots");
+        Host.Restart(EmptyScene);
+        Assert.Equal((0, 0), (PlayerSaveDataEx.GetCoin(), PlayerSaveDataEx.GetCoin()));
+        Assert.Equal("The stored \"Coin\" is not a whole number, and reads as 0.", Assert.Single(Host.Errors));
+        Assert.Equal("lots", Preferences.GetString("Coin"));
+
+        PlayerSaveDataEx.SetCoin(5);
+        Assert.Equal(5, PlayerSaveDataEx.GetCoin());
+        Preferences.Set("Coin", "lots again");
+        PlayerSaveDataEx.GetCoin();
+        Assert.Equal(2, Host.Errors.Count(line => line.Contains("\"Coin\"")));
+    }
+
+    [Fact]
     public void AScenesOwnSaveDataObjectIsFoundAndKeptAcrossScenes()
     {
         Preferences.Set("golds", 12);

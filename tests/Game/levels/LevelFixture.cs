@@ -24,7 +24,7 @@ static class LevelFixture
     /// <summary>The level-complete view, on a canvas of its own.</summary>
     public static VictoryView Victory()
     {
-        var next = Box("Next", 0, -250).With(new Button(), out var button);
+        var next = StageTest.Box("Next", 0, -250).With(new Button(), out var button);
         var view = new VictoryView { nextBtn = button };
         Stage.Add(Canvas("Victory", Spot("group_items_scale", next)).With(new ViewDisplay(), view));
         return view;
@@ -44,7 +44,7 @@ static class LevelFixture
     {
         var trigger = new ItemActionTrigger { targetTrans = [target], isShowGuide = false };
         var item = new DragItem();
-        Box(name, x, y).With(new DragItemAnimReceiver(), item, trigger, new ViewItemDisplay { HideAtStart = !shown });
+        StageTest.Box(name, x, y).With(new DragItemAnimReceiver(), item, trigger, new ViewItemDisplay { HideAtStart = !shown });
         return item;
     }
 
@@ -53,8 +53,6 @@ static class LevelFixture
         var target = Patch(name, Palette.Leaf).At(x, y).Sized(160, 160);
         return drop is null ? target.With(new DragItemAnimLauncher()) : target.With(drop);
     }
-
-    static Node Box(string name, float x, float y) => Patch(name, Palette.Coral).At(x, y).Touchable();
 
     /// <summary>A runner of two steps that wait far longer than the test, started by hand.</summary>
     public static Node Runner(string name, params Node[] first) => Spot(name, [.. first,

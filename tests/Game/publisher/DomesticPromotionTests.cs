@@ -13,7 +13,8 @@ public class DomesticPromotionTests : StageTest
         base.Dispose();
     }
 
-    static string Apps(params string[] links)
+    /// <summary>A list reply of these links; a link ending in "!" is one the server recommends.</summary>
+    internal static string Apps(params string[] links)
     {
         var records = links.Select((link, i) => new JsonObject
         {

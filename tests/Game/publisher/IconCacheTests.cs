@@ -88,6 +88,18 @@ public class IconCacheTests : StageTest
     }
 
     [Fact]
+    public void AnIconStillComesWhenTheCacheFolderCantBeMade()
+    {
+        using var server = new LoopbackServer(Icons);
+        // A file where the folder belongs: every attempt to make it fails.
+        File.WriteAllText(DownloadCachesMgr.AssetCachesDir.TrimEnd('/'), "in the way");
+        var result = Load(server.Address + "/icons/duck.png");
+        Assert.Equal(3, result.Icon?.Width);
+        Assert.Equal(2, Load(server.Address + "/icons/duck.png").Icon?.Height);
+        Assert.Equal(2, server.Requests.Count);
+    }
+
+    [Fact]
     public void ACacheThatGoesAwayBeforeTheIconArrivesCallsNothing()
     {
         using var server = new LoopbackServer(Icons);

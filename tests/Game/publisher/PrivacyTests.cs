@@ -113,7 +113,18 @@ public class PrivacyTests : StageTest
     [InlineData("<p>Fish &amp; chips;&nbsp;ok</p>", "Fish  chips;ok")]
     [InlineData("Salt & pepper; <i>daily</i>", "Salt & pepper; daily")]
     [InlineData("a&#39;b&emsp;c <unclosed", "abc <unclosed")]
+    [InlineData("a < b <i>c</i>", "a c")]
     public void OverseasTextLosesTagsAndEntitiesButKeepsItsOwnSigns(string html, string text) => Assert.Equal(text, PolicyText.Overseas(html));
+
+    [Fact]
+    public void ALongPageLosesItsTagsWithoutHoldingTheFrameUp()
+    {
+        var page = string.Concat(Enumerable.Repeat("<b>x</b>", 40000));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var text = PolicyText.Overseas(page);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"{watch.Elapsed.TotalMilliseconds} ms");
+        Assert.Equal(new string('x', 40000), text);
+    }
 
     [Theory]
     [InlineData(CompanyType.dorrinwick, """{"status":"200","data":{"content":"<p>Hi&nbsp;there</p>"}}""", "/v1/api/protocolDorrinwick", "Hithere")]

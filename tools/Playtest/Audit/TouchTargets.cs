@@ -35,10 +35,6 @@ static class TouchTargets
     public static string Describe(string path, Vector2 size) =>
         $"{path}: a touch target {size.X:0} × {size.Y:0} pixels, under {Least:0} across";
 
-    /// <summary>
-    /// Something pressed, clicked or dragged; a drag item counts before it first runs, when it adds its press.
-    /// A list answers for its whole window, whatever the size of its cells.
-    /// </summary>
     /// <summary>What the tweens now under way move, fade or turn, apart from those that go on for ever.</summary>
     static HashSet<SceneObject> Moving()
     {
@@ -54,6 +50,10 @@ static class TouchTargets
         return false;
     }
 
+    /// <summary>
+    /// Something pressed, clicked or dragged; a drag item counts before it first runs, when it adds its press.
+    /// A list answers for its whole window, whatever the size of its cells.
+    /// </summary>
     static bool IsTarget(Node node) => node.Components.Any(component =>
         component is DragItem or Button || (component is IPressHandler or IClickHandler or IDragHandler && component is not ScrollView));
 

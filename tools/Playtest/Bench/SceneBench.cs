@@ -47,9 +47,12 @@ public static class SceneBench
         return host;
     }
 
-    /// <summary>Pictures are rasterised for the surface's size, as the game's window has them.</summary>
-    public static void PrepareFor(IFrameDrawer surface) =>
+    /// <summary>Pictures are rasterised for the surface's size, and a missing detail in the background, as the game's window has them.</summary>
+    public static void PrepareFor(IFrameDrawer surface)
+    {
         Art.PreparedScale = Screen.ScaleIn(new(surface.Size.Width, surface.Size.Height));
+        Art.RastersInBackground = true;
+    }
 
     /// <summary>Plays and draws until lists, pools, caches and the compiler have settled.</summary>
     public static void Settle(HeadlessHost host, IFrameDrawer surface)

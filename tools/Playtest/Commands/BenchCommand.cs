@@ -17,29 +17,36 @@ public static class BenchCommand
     {
         var frames = Cli.Number("--frames", "Frames to time in each scene.", least: 10, most: 1_000_000, fallback: 600);
         var pixels = new Option<bool>("--no-gl") { Description = "Draw the window in plain pixels, as the game does where there is no GL." };
-        var game = new Option<FileInfo>("--game")
+        var game = new Option<FileInfo?>("--game")
         {
             Description = "The game's program to launch, such as a published folder's; by default the one built beside the bench.",
             HelpName = "FILE",
-            DefaultValueFactory = _ => new FileInfo(LaunchBench.BuiltProgram),
         };
+        var only = new Option<string?>("--only")
+        {
+            Description = "Measure only the scenes' building (builds) or only the levels' frames (roads), and list what was slow.",
+        };
+        only.AcceptOnlyFromAmong(Builds, RoadsOnly);
         var command = new Command("bench", "Measures frames, updates, allocation, launch, loading and memory against their targets.")
         {
-            frames, pixels, game,
+            frames, pixels, game, only,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(frames), !parsed.GetValue(pixels), parsed.GetValue(game)!.FullName));
+        command.SetAction(parsed => parsed.GetValue(only) switch
+        {
+            Builds => RunBuilds(!parsed.GetValue(pixels)),
+            RoadsOnly => RunRoads(!parsed.GetValue(pixels)),
+            _ => Run(parsed.GetValue(frames), !parsed.GetValue(pixels), parsed.GetValue(game)?.FullName ?? LaunchBench.BuiltProgram),
+        });
         return command;
     }
 
+    const string Builds = "builds", RoadsOnly = "roads";
+
     public static int Run(int frames, bool gl, string program)
     {
-        // The bench's own process keeps its memory as the game's program does.
-        NativeMemory.Settle();
         // The launch goes first, while nothing of the bench's own is warm.
         var launches = LaunchBench.Run(program, out var title);
-        using var surface = (IFrameDrawer?)WindowDrawer.TryOpen(gl) ?? new RasterDrawer(WindowDrawer.BenchSize.Width, WindowDrawer.BenchSize.Height);
-        Console.WriteLine($"Drawn on a {surface.Name} surface; times in ms, memory in MB.");
-
+        using var surface = Open(gl);
         var content = MarigoldMarket.Content();
         // The bench's own process holds what the bench keeps besides the game; the game's program holds one scene at a time.
         var (gamePeak, heaviest) = LaunchBench.Heaviest(program, content.Scenes.Keys);
@@ -56,8 +63,6 @@ public static class BenchCommand
 
         var slowestUpdate = scenes.MaxBy(scene => scene.UpdateTime)!;
         var mostBytes = scenes.MaxBy(scene => scene.BytesPerFrame)!;
-        // The first scene opens at launch, which has a row of its own; the loading screen is what the others load behind.
-        var slowestLoad = scenes.Skip(1).Where(scene => scene.Scene != "Loading").MaxBy(scene => scene.LoadTime)!;
         var growth = memory.Late / memory.Early - 1;
         Row[] rows =
         [
@@ -75,10 +80,8 @@ public static class BenchCommand
             new("Launch to the drawn title", "under 1 s", launches.Count == 0 ? "not measured: no display or no game program"
                 : F($"{launches.Percentile(0.5):0} ms (median of {launches.Count}, slowest {launches.Worst:0} ms; first frame of {title})"),
                 launches.Count > 0 && launches.Percentile(0.5) < MostLaunch),
-            new("Building a scene with its pictures", "under 300 ms, behind the loading screen",
-                F($"{slowestLoad.LoadTime:0} ms ({slowestLoad.Scene}, the slowest after the first scene's {scenes[0].LoadTime:0} ms at launch)"), slowestLoad.LoadTime < MostLoad),
-            new("", "no frame over 50 ms when a hidden part of a level first shows",
-                F($"{levels.Over} of {levels.Times.Count} frames over; slowest {levels.Worst:0.0} ms ({levels.Where})"), levels.Over == 0),
+            BuildRow(scenes),
+            RoadsRow(levels),
             new("Memory", "under 400 MB at its peak", F($"{peak:0} MB (the bench's own process, over all of the above)"), peak < MostMemory),
             new("", "the same, for the game's own program", gamePeak == 0 ? "not measured: no display or no game program"
                 : F($"{gamePeak:0} MB (opened on each scene in turn; the most on {heaviest})"), gamePeak > 0 && gamePeak < MostMemory),
@@ -87,6 +90,56 @@ public static class BenchCommand
                 growth < MostGrowth),
         ];
 
+        return Summarise(rows, surface);
+    }
+
+    /// <summary>Only the scenes' building: each scene built with its pictures, in the order of the game's list.</summary>
+    static int RunBuilds(bool gl)
+    {
+        using var surface = Open(gl);
+        var content = MarigoldMarket.Content();
+        var scenes = content.Scenes.Keys.Select(scene =>
+        {
+            using var host = SceneBench.Open(content, scene, surface, out var loadTime);
+            var firstDraw = Timings.Of(surface.DrawFrame);
+            return new Measurement(scene, loadTime, firstDraw, 0, 0, 0, 1, Environment.WorkingSet / (double)(1 << 20), 0);
+        }).ToList();
+        PrintScenes(scenes);
+        return Summarise([BuildRow(scenes)], surface);
+    }
+
+    /// <summary>Only the levels' roads, with every slow frame listed.</summary>
+    static int RunRoads(bool gl)
+    {
+        using var surface = Open(gl);
+        var levels = LevelRoads.Run(surface, MostHitch);
+        foreach (var slow in levels.Slow) Console.WriteLine(F($"{slow.Time,8:0.0} ms  {slow.Where}"));
+        return Summarise([RoadsRow(levels)], surface);
+    }
+
+    static IFrameDrawer Open(bool gl)
+    {
+        // The bench's own process keeps its memory as the game's program does.
+        NativeMemory.Settle();
+        var surface = (IFrameDrawer?)WindowDrawer.TryOpen(gl) ?? new RasterDrawer(WindowDrawer.BenchSize.Width, WindowDrawer.BenchSize.Height);
+        Console.WriteLine($"Drawn on a {surface.Name} surface; times in ms, memory in MB.");
+        return surface;
+    }
+
+    // The first scene opens at launch, which has a row of its own; the loading screen is what the others load behind.
+    static Row BuildRow(List<Measurement> scenes)
+    {
+        var slowest = scenes.Skip(1).Where(scene => scene.Scene != "Loading").MaxBy(scene => scene.LoadTime)!;
+        return new("Building a scene with its pictures", "under 300 ms, behind the loading screen",
+            F($"{slowest.LoadTime:0} ms ({slowest.Scene}, the slowest after the first scene's {scenes[0].LoadTime:0} ms at launch)"),
+            slowest.LoadTime < MostLoad);
+    }
+
+    static Row RoadsRow(LevelRoads.Frames levels) => new("", "no frame over 50 ms when a hidden part of a level first shows",
+        F($"{levels.Slow.Count} of {levels.Times.Count} frames over; slowest {levels.Worst:0.0} ms ({levels.Where})"), levels.Slow.Count == 0);
+
+    static int Summarise(Row[] rows, IFrameDrawer surface)
+    {
         Console.WriteLine();
         Console.WriteLine($"{"target",-36} {"",-62} measured");
         foreach (var row in rows) Console.WriteLine($"{row.What,-36} {row.Target,-62} {row.Measured}{(row.Met ? "" : "   MISSED")}");

@@ -3,8 +3,8 @@ using System.CommandLine;
 namespace Marigold.Playtest;
 
 /// <summary>
-/// <c>kill</c>: kills the storing game at random moments and checks that the store, the painted pictures and the photos are
-/// each wholly one round; <c>store-loop</c> is the game that it kills.
+/// <c>kill</c>: kills the storing game (<see cref="StoreLoopCommand"/>) at random moments and checks that the store, the
+/// painted pictures and the photos are each wholly one round.
 /// </summary>
 public static class KillCommand
 {
@@ -35,21 +35,6 @@ public static class KillCommand
         return command;
     }
 
-    public static Command StoreLoopCommand()
-    {
-        var dataDir = DataFolder("Where progress, settings and pictures are kept.");
-        dataDir.Required = true;
-        var seed = Cli.Number("--seed", "The seed of the game's chance.", least: 0, most: int.MaxValue, fallback: (int?)1);
-        var rounds = Cli.Number("--rounds", "How many rounds to store; by default until stopped.", least: 1, most: int.MaxValue, fallback: (int?)int.MaxValue);
-        var whileInputOpen = new Option<bool>("--while-input-open") { Description = "Stop when standard input closes." };
-        var command = new Command("store-loop", "Plays the dress-up and stores its outfit, paintings, coins and a photo, round after round.")
-        {
-            dataDir, seed, rounds, whileInputOpen,
-        };
-        command.SetAction(parsed =>
-            StoreLoop.Run(parsed.GetValue(dataDir)!.FullName, parsed.GetValue(seed), parsed.GetValue(rounds), parsed.GetValue(whileInputOpen)));
-        return command;
-    }
-
-    static Option<DirectoryInfo?> DataFolder(string description) => new("--data-dir") { Description = description, HelpName = "DIR" };
+    /// <summary>The data folder option that both the killing and the killed game take.</summary>
+    internal static Option<DirectoryInfo?> DataFolder(string description) => new("--data-dir") { Description = description, HelpName = "DIR" };
 }

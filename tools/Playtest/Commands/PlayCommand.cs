@@ -7,15 +7,15 @@ public static class PlayCommand
 {
     public static Command Create()
     {
-        var road = new Argument<string>("road") { Description = "The name of a road, or all." };
+        var known = string.Join(", ", Roads.All.Select(each => each.Name));
+        var road = new Argument<string>("road") { Description = $"The name of a road, or all. The roads: {known}." };
         road.Validators.Add(result =>
         {
             var name = result.GetValueOrDefault<string>();
-            var known = string.Join(", ", Roads.All.Select(each => each.Name).Append("all"));
-            if (name != "all" && Roads.Named(name) is null) result.AddError($"There is no road named \"{name}\"; the roads are: {known}.");
+            if (name != "all" && Roads.Named(name) is null) result.AddError($"There is no road named \"{name}\"; the roads are: {known}, all.");
         });
         var seed = Cli.Number("--seed", "The seed of the game's chance.", least: 0, most: int.MaxValue, fallback: 1);
-        var shots = new Option<DirectoryInfo?>("--shots") { Description = "A folder for a picture of the screen after each step." };
+        var shots = new Option<DirectoryInfo?>("--shots") { Description = "A folder for a picture of the screen after each step.", HelpName = "DIR" };
 
         var command = new Command("play", "Plays a road, or all of them, and says where one got stuck.") { road, seed, shots };
         command.SetAction(parsed => Play(parsed.GetRequiredValue(road), parsed.GetValue(seed), parsed.GetValue(shots)?.FullName));
@@ -25,7 +25,6 @@ public static class PlayCommand
     static int Play(string name, int seed, string? shots)
     {
         var roads = name == "all" ? Roads.All : [Roads.Named(name)!];
-        if (roads.Count == 0) return Cli.Report(passed: true, "play: there are no roads yet, so there was nothing to play");
         if (shots is not null) Directory.CreateDirectory(shots);
 
         var failed = 0;
@@ -42,6 +41,7 @@ public static class PlayCommand
                 Console.WriteLine(failure.Message);
             }
         }
-        return Cli.Report(failed == 0, failed == 0 ? $"play: {roads.Count} roads passed" : $"play: {failed} of {roads.Count} roads failed");
+        var counted = roads.Count == 1 ? "1 road" : $"{roads.Count} roads";
+        return Cli.Report(failed == 0, failed == 0 ? $"play: {counted} passed" : $"play: {failed} of {counted} failed");
     }
 }

@@ -5,9 +5,6 @@ namespace Marigold.Playtest;
 /// <summary><c>shot SCENE</c>: opens a scene headless, plays a while, and saves a picture of the screen.</summary>
 public static class ShotCommand
 {
-    /// <summary>Where the game stores its language: 0 English, 1 Chinese.</summary>
-    public const string LanguageKey = "MyAppLanguage";
-
     const double LongestWait = 3600;
 
     public static Command Create()
@@ -29,7 +26,7 @@ public static class ShotCommand
     static int Take(string scene, double seconds, bool chinese, string file, PictureSize size)
     {
         using var host = new HeadlessHost(MarigoldMarket.Content());
-        Preferences.Set(LanguageKey, chinese ? 1 : 0);
+        Preferences.Set(MyAppLanguage.StoreKey, (int)(chinese ? MyAppLanguageType.Chinese : MyAppLanguageType.English));
         host.Begin(scene);
         host.Run(seconds);
         host.SaveShot(file, size.Width, size.Height);

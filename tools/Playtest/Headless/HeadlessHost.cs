@@ -193,6 +193,9 @@ public sealed class HeadlessHost : IDisposable
     GameLoop StartAfresh()
     {
         GameStatics.Restore();
+        // Videos watched in an earlier game of this process opened their locks for that run only, even where the
+        // statics were first seen after one had been watched.
+        RewardBtn.usedKeyList.Clear();
         var loop = new GameLoop(Machine, Content, seed);
         if (publisher is not null) AdvertSettings.Current = publisher;
         Adverts = Content.Residents.Count > 0 ? new AdvertStandIn(AdvertSettings.Current) : null;

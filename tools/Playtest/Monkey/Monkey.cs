@@ -21,8 +21,6 @@ public static class Monkey
         var done = new Dictionary<MonkeyMove, int>();
         var restarts = 0;
         using var host = new HeadlessHost(content, seed);
-        // Videos watched by an earlier run opened their locks for the process only; a fresh game starts with them shut.
-        RewardBtn.usedKeyList.Clear();
         if (publisher is not null)
         {
             host.UsePublisher(publisher);

@@ -1,3 +1,5 @@
+using static Marigold.Playtest.LevelSteps;
+
 namespace Marigold.Playtest;
 
 // What the child does in each stage of the bakery, from the batter to the dressed-up glass.

@@ -1,3 +1,5 @@
+using static Marigold.Playtest.LevelSteps;
+
 namespace Marigold.Playtest;
 
 /// <summary>The roads through the bakery, from the title to the level-complete view and back to the town: one with the cake baked
@@ -27,9 +29,7 @@ public static partial class BakeryRoad
         r => r.WaitUntil("the drink is on the party table", () => Stage.Find("PartyTable/DrinkPlace/DrinkGlass") is not null, 10)
             .WaitUntil("the closing story", () => Playing("Closing"), 10)
             .Then(s => Tell(s, "Closing", 2))
-            .WaitFor("NextBtn", 8)
-            .Tap("NextBtn")
-            .WaitForScene("Map", 15),
+            .Then(BackToTown),
     ];
 
     /// <summary>How many stages the level has: a road may leave after any number of them.</summary>
@@ -61,14 +61,7 @@ public static partial class BakeryRoad
     /// <summary>Half-way through the shaking.</summary>
     public static Road HalfShaken(Road road) => LidOn(road).Tap("ShakeBtn").Wait(0.3).Tap("ShakeBtn");
 
-    static Road Enter(Road road) => road
-        .Wait(0.5)
-        .Tap("StartBtn")
-        .WaitForScene("Map")
-        .WaitFor("NearStreet/Houses/1")
-        .Tap("NearStreet/Houses/1")
-        .WaitForScene("LV2", 15)
-        .Then(Uncovered);
+    static Road Enter(Road road) => LevelSteps.Enter(road, "NearStreet/Houses/1", "LV2").Then(Uncovered);
 
     /// <summary>Waits until the scene loader has faded the new scene in.</summary>
     static Road Uncovered(Road road) =>
@@ -128,8 +121,4 @@ public static partial class BakeryRoad
 
     static bool Playing(string story) => Stage.Find(story)?.Get<PlotDialogueDisplayCreater>()?.isPlaying == true
         || Stage.Find(story)?.Get<UIInteractiveManager>()?.isPlaying == true;
-
-    static bool Armed(string tool) => Stage.Find(tool)?.Get<DragItem>()?.isActive == true;
-
-    static float Alpha(string path) => Stage.Find(path) is { } node ? UIGroup.AlphaOf(node) : 0;
 }

@@ -1,3 +1,5 @@
+using static Marigold.Playtest.LevelSteps;
+
 namespace Marigold.Playtest;
 
 /// <summary>The road through the cake-box shop, from the title to the level-complete view and back to the town.</summary>
@@ -10,31 +12,24 @@ static class CakeBoxRoad
     static readonly Vector2 PullRight = new(50, 0);
 
     public static Road Build() => new Road("level4")
-            .Wait(0.5)
-            .Tap("StartBtn")
-            .WaitForScene("Map")
-            .WaitFor("NearStreet/Houses/3")
-            .Tap("NearStreet/Houses/3")
-            .WaitForScene("LV4", 15)
+            .Then(road => Enter(road, "NearStreet/Houses/3", "LV4"))
             .Wait(2)
-        .Then(road => SalonRoad.Tell(road, "Opening", 2))
+        .Then(road => Tell(road, "Opening", 2))
         .Then(Mix)
         .Then(Layers)
         .Then(Cream)
         .Then(BuildPicture)
         .Then(Ornaments)
-        .WaitUntil("the closing story", () => Stage.Find("Closing")?.Get<PlotDialogueDisplayCreater>()?.isPlaying == true, 12)
+        .WaitUntil("the closing story", () => Telling("Closing"), 12)
         .Expect("the finished box on the counter, in the lilac chosen at the bowl", () => Stage.Find("Pack0")!.Active
             && Stage.Find("BoxSlot/MakeUpBox/BoxCream/1") is not null && Stage.Find("BoxSlot/MakeUpBox/BoxCream/0") is null)
-        .Then(road => SalonRoad.Tell(road, "Closing", 2))
-        .WaitFor("NextBtn", 8)
-        .Tap("NextBtn")
-        .WaitForScene("Map", 15);
+        .Then(road => Tell(road, "Closing", 2))
+        .Then(BackToTown);
 
     /// <summary>Milk and butter into the bowl, the lilac colour poured in, the bar closed and the cream whipped.</summary>
     static Road Mix(Road road) => road
-        .Then(r => SalonRoad.Use(r, "Milk", "MilkIn"))
-        .Then(r => SalonRoad.Use(r, "Butter", "ButterIn"))
+        .Then(r => Use(r, "Milk", "MilkIn"))
+        .Then(r => Use(r, "Butter", "ButterIn"))
         .WaitUntil("the colour bar is up", () => Stage.Find("ColourBar")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 5)
         .Wait(1)
         .Drag("Colours/1", "Bowl/Cream")
@@ -42,7 +37,7 @@ static class CakeBoxRoad
         .WaitUntil("the tick is showing", () => Stage.Find("ColoursDone")?.Get<ViewItemDisplay>()?.isShowing == true, 4)
         .Wait(0.5)
         .Tap("ColoursDone")
-        .Then(r => SalonRoad.Use(r, "Mixer", "MixIn"))
+        .Then(r => Use(r, "Mixer", "MixIn"))
         .WaitUntil("the layers' table", () => Stage.Find("Pack2") is not null, 6);
 
     /// <summary>Each sponge, lid and the wall laid on the stand, with cream brushed on after the sponges and the wall.</summary>
@@ -53,12 +48,12 @@ static class CakeBoxRoad
         var brush = 0;
         foreach (var (layer, sheet) in layers.Zip(sheets))
         {
-            road.Then(r => SalonRoad.Use(r, layer, layer + "Point"))
+            road.Then(r => Use(r, layer, layer + "Point"))
                 .WaitUntil($"the {layer} is on the cake", () => Stage.Find($"Cake/{layer}Laid") is not null, 4);
             if (sheet == "") continue;
             var (pot, stick) = ($"Brush{brush}Pot", $"Brush{brush}Stick");
             brush++;
-            road.WaitUntil($"the {pot} is waiting", () => SalonRoad.Playing(pot), 5)
+            road.WaitUntil($"the {pot} is waiting", () => Playing(pot), 5)
                 .Tap(pot)
                 .Wait(1)
                 .Rub(stick, sheet, 10, Bristles)
@@ -73,7 +68,7 @@ static class CakeBoxRoad
         for (var spot = 2; spot >= 0; spot--)
         {
             var name = $"CreamSpot{spot}";
-            road.WaitUntil("the spatula is ready", () => SalonRoad.Armed("Spatula"), 4)
+            road.WaitUntil("the spatula is ready", () => Armed("Spatula"), 4)
                 .Drag($"Spatula to the bare {name}", () => Stage.Find("Spatula"), () => Stage.Find(name))
                 .WaitUntil($"cream on {name}", () => Stage.Find(name)?.Get<ViewItemDisplay>()?.isShowing == true, 3);
         }

@@ -20,20 +20,27 @@ static class DressUpRoad
     public static Road Enter(Road road) => road
         .WaitUntil("the dress-up button", () => Stage.Find("DressUp")?.Get<Button>() is { Interactable: true } && Stage.Find("DressUp")!.ActiveInTree, 10)
         .Tap("DressUp")
-        .WaitForScene("装扮")
+        .Then(Arrive);
+
+    /// <summary>The dress-up opening, until its categories have come in.</summary>
+    public static Road Arrive(Road road) => road
+        .WaitForScene(DressUpScene.Name)
         .WaitUntil("the loader has gone", () => MySceneLoader.SceneLoaderInstance.OrNull()?.Loading != true, 10)
         .Wait(1)
         .WaitUntil("the categories", () => Stage.Find("Categories")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 5);
 
     /// <summary>Opens a category by its button and taps one of its designs.</summary>
-    public static Road Wear(Road road, string category, string item) => road
+    public static Road Wear(Road road, string category, string item) => Open(road, category, item)
+        .Tap($"Items/List/Content/{item}")
+        .WaitUntil($"{item} on", () => Stage.Find($"Girl/Wear_{category}/{item}")?.Active == true, 3);
+
+    /// <summary>Opens a category by its button, until the design is there to tap.</summary>
+    public static Road Open(Road road, string category, string item) => road
         .Tap($"Categories/Buttons/Category {category}")
         .WaitUntil($"the {category} designs", () => Stage.Find($"Items/List/Content/{item}")?.ActiveInTree == true
             && Stage.Find("Items")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 3)
         // The list is laid out and glides to its top once the category is open.
-        .Wait(0.6)
-        .Tap($"Items/List/Content/{item}")
-        .WaitUntil($"{item} on", () => Stage.Find($"Girl/Wear_{category}/{item}")?.Active == true, 3);
+        .Wait(0.6);
 
     /// <summary>The way home leads back to the shop floor.</summary>
     public static Road Home(Road road) => road

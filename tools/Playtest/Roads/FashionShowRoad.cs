@@ -1,3 +1,5 @@
+using static Marigold.Playtest.LevelSteps;
+
 namespace Marigold.Playtest;
 
 /// <summary>The road through the fashion show, from the title through both dress-ups and the reveal to the level-complete view and back to the town.</summary>
@@ -8,14 +10,9 @@ static class FashionShowRoad
         MayaWears = [("hair", "hair-6"), ("top", "top-5"), ("shoes", "shoes-4")];
 
     public static Road Build() => new Road("level6")
-        .Wait(0.5)
-        .Tap("StartBtn")
-        .WaitForScene("Map")
-        .WaitFor("FarStreet/Houses/5")
-        .Tap("FarStreet/Houses/5")
-        .WaitForScene(FashionShowScene.Name, 15)
+        .Then(road => Enter(road, "FarStreet/Houses/5", FashionShowScene.Name))
         .Wait(2)
-        .Then(road => Tell(road, "Opening"))
+        .Then(road => Tell(road, "Opening", 2))
         .Then(road => Dress(road, "Round1", LilyWears))
         .Then(road => MakeupSteps.Paint(road, "lipstick", "rose"))
         .Then(road => Done(road, "Round1"))
@@ -31,11 +28,9 @@ static class FashionShowRoad
         .WaitUntil("the lamps on", () => Stage.Find("Stage/Light1") is not null && Stage.Find("Stage/Light2") is not null, 4)
         .Wait(1)
         .Expect("the banner over the models", () => UIGroup.AlphaOf(Stage.Find("Stage/Banner")!) == 1 && UIGroup.AlphaOf(Stage.Find("Stage/Drum")!) == 0)
-        .WaitUntil("the closing story", () => Stage.Find("Closing")?.Get<PlotDialogueDisplayCreater>()?.isPlaying == true, 4)
-        .Then(road => Tell(road, "Closing"))
-        .WaitFor("NextBtn", 8)
-        .Tap("NextBtn")
-        .WaitForScene("Map", 15);
+        .WaitUntil("the closing story", () => Telling("Closing"), 4)
+        .Then(road => Tell(road, "Closing", 2))
+        .Then(BackToTown);
 
     /// <summary>Waits for the round's categories, then puts each design on by its buttons.</summary>
     static Road Dress(Road road, string round, (string Category, string Item)[] outfit) => outfit.Aggregate(
@@ -47,12 +42,6 @@ static class FashionShowRoad
         .WaitUntil($"{round}'s tick", () => Stage.Find($"{round}/DressUpFinishBtn")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 3)
         .Tap($"{round}/DressUpFinishBtn")
         .WaitUntil($"{round} put away", () => Stage.Find(round) is null, 3);
-
-    /// <summary>Taps the story on until it has ended.</summary>
-    static Road Tell(Road road, string story) => road
-        .Wait(2).Tap(story)
-        .Wait(2).Tap(story)
-        .WaitUntil($"the story {story} has ended", () => Stage.Find(story)?.Get<PlotDialogueDisplayCreater>() is not { isPlaying: true }, 4);
 
     static bool Wearing(string model, (string Category, string Item) worn) => Stage.Find($"{model}/Wear_{worn.Category}/{worn.Item}")?.Active == true;
 }

@@ -1,3 +1,5 @@
+using static Marigold.Playtest.LevelSteps;
+
 namespace Marigold.Playtest;
 
 /// <summary>The roads through the games stall: one that catches the toys and wins, one that lets them fall, plays again and wins.</summary>
@@ -26,13 +28,7 @@ static class GamesStallRoad
         .Then(BackToTown);
 
     /// <summary>From the title through the town to the stall, until the game holds still with the hand on the first toy.</summary>
-    static Road ToTheStall(Road road) => road
-        .Wait(0.5)
-        .Tap("StartBtn")
-        .WaitForScene("Map")
-        .WaitFor("FarStreet/Houses/6")
-        .Tap("FarStreet/Houses/6")
-        .WaitForScene("LV7", 15)
+    static Road ToTheStall(Road road) => Enter(road, "FarStreet/Houses/6", "LV7")
         .Expect("the light is on over the mat", () => Seen("Spotlight"))
         .WaitUntil("the game holds still with the hand on the first toy", Paused, 8);
 
@@ -59,18 +55,6 @@ static class GamesStallRoad
             .Then(each => Tell(each, "Won", 2));
     }
 
-    static Road BackToTown(Road road) => road
-        .WaitFor("NextBtn", 8)
-        .Tap("NextBtn")
-        .WaitForScene("Map", 15);
-
-    /// <summary>Taps the story on, line by line.</summary>
-    static Road Tell(Road road, string story, int lines)
-    {
-        for (var line = 0; line < lines; line++) road.Wait(2).Tap(story);
-        return road.WaitUntil($"the story {story} has ended", () => !Telling(story), 4);
-    }
-
     static DropClickGame? Game() => Stage.Find("GameManager")?.Get<DropClickGame>();
 
     /// <summary>The toys still in the air, in sight and not yet caught.</summary>
@@ -79,8 +63,6 @@ static class GamesStallRoad
         && Stage.Find("Stall/Mat") is { } mat && toy.Position.Y > mat.Position.Y + 1) ?? [];
 
     static bool Paused() => Clock.Scale < 0.01f && Seen("TeachingHand");
-
-    static bool Telling(string story) => Stage.Find(story)?.Get<PlotDialogueDisplayCreater>()?.isPlaying == true;
 
     static bool Seen(string path) => Stage.Find(path) is { ActiveInTree: true } node && UIGroup.AlphaOf(node) > 0.5f;
 }

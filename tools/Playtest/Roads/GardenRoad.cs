@@ -1,3 +1,5 @@
+using static Marigold.Playtest.LevelSteps;
+
 namespace Marigold.Playtest;
 
 /// <summary>The road through the garden show, from the title to the level-complete view and back to the town, and the ways out of it midway.</summary>
@@ -22,9 +24,7 @@ public static class GardenRoad
         .Expect("Maya in the closing story as she was dressed", () => Stage.Find("Closing/Char1") is { Children: [{ Name: "Star" }] }
             && Outfit.All(choice => Alpha($"Closing/Char1/Star/Wear_{choice.Category}/{choice.Item}") == 1) && Alpha("Star/Dungarees") == 0)
         .Then(road => Tell(road, "Closing", 2))
-        .WaitFor("NextBtn", 8)
-        .Tap("NextBtn")
-        .WaitForScene("Map", 15);
+        .Then(BackToTown);
 
     /// <summary>Into the level, on to the named point of it, home by the button, and into the level once more.</summary>
     public static Road Leaving(string at)
@@ -47,16 +47,10 @@ public static class GardenRoad
             .WaitForScene("LV5", 15)
             .Wait(2)
             .Expect("the garden untidy and the story told again", () =>
-                Alpha("Garden/Weeds") == 1 && Alpha("Garden/Web") == 1 && Stage.Find("Opening")?.Get<PlotDialogueDisplayCreater>()?.isPlaying == true);
+                Alpha("Garden/Weeds") == 1 && Alpha("Garden/Web") == 1 && Telling("Opening"));
     }
 
-    static Road Enter(Road road) => road
-        .Wait(0.5)
-        .Tap("StartBtn")
-        .WaitForScene("Map")
-        .WaitFor(House)
-        .Tap(House)
-        .WaitForScene("LV5", 15)
+    static Road Enter(Road road) => LevelSteps.Enter(road, House, "LV5")
         .WaitUntil("the loader has gone", () => MySceneLoader.SceneLoaderInstance.OrNull()?.Loading != true, 10)
         .Wait(2)
         .Expect("the weeds and the web in Maya's garden", () => Alpha("Garden/Weeds") == 1 && Alpha("Garden/Web") == 1);
@@ -73,7 +67,7 @@ public static class GardenRoad
 
     static Road Audience(Road road) => road
         .WaitUntil("her friends have come", () => Stage.Find("Audience")!.Children.Take(3).All(friend => friend.Get<ViewItemDisplay>()?.isShowing == true), 5)
-        .WaitUntil("the closing story", () => Stage.Find("Closing")?.Get<PlotDialogueDisplayCreater>()?.isPlaying == true, 10);
+        .WaitUntil("the closing story", () => Telling("Closing"), 10);
 
     static Road Open(Road road, string category) => road
         .WaitUntil($"the {category} bar", () => Stage.Find($"Bar {category}")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 8)
@@ -92,19 +86,10 @@ public static class GardenRoad
 
     /// <summary>Waits until the tool is ready and drags it to its place, where it goes to work.</summary>
     static Road Start(Road road, string tool, string place) => road
-        .WaitUntil($"{tool} is ready", () => Stage.Find(tool)?.Get<DragItem>()?.isActive == true, 8)
+        .WaitUntil($"{tool} is ready", () => Armed(tool), 8)
         .Drag(tool, place)
         .Wait(1);
 
     static Road Done(Road road, string tool) =>
         road.WaitUntil($"{tool} has done its job", () => Stage.Find(tool)?.Get<DragItem>() is not { isFinish: false }, 8);
-
-    /// <summary>Taps the story on, line by line.</summary>
-    static Road Tell(Road road, string story, int lines)
-    {
-        for (var line = 0; line < lines; line++) road.Wait(2).Tap(story);
-        return road.WaitUntil($"the story {story} has ended", () => Stage.Find(story)?.Get<PlotDialogueDisplayCreater>() is not { isPlaying: true }, 4);
-    }
-
-    static float Alpha(string path) => Stage.Find(path) is { } node ? UIGroup.AlphaOf(node) : 0;
 }

@@ -151,7 +151,7 @@ public sealed class Road(string name)
         return null;
     });
 
-    /// <summary>Adds a stretch of steps that a helper writes.</summary>
+    /// <summary>Adds a stretch of steps that a function of its own writes, such as the story taps of <see cref="LevelSteps"/>.</summary>
     public Road Then(Func<Road, Road> steps) => steps(this);
 
     /// <summary>Plans a stretch while playing, from what the scene shows by then, such as the list a customer has drawn.</summary>
@@ -213,8 +213,6 @@ public sealed class Road(string name)
     {
         run.Host.UsePublisher(publisher);
         if (run.Host.Adverts is { } standIn) MyADManager.Service = run.Recorder = new(standIn);
-        // Videos watched by an earlier road opened their locks for the process only; a fresh game starts with them shut.
-        RewardBtn.usedKeyList.Clear();
     }
 
     static string? Press(RoadRun run, string path, Action<Vector2> touch)

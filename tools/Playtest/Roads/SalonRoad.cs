@@ -1,3 +1,5 @@
+using static Marigold.Playtest.LevelSteps;
+
 namespace Marigold.Playtest;
 
 /// <summary>The road through the face salon, from the title to the level-complete view and back to the town.</summary>
@@ -7,12 +9,7 @@ static class SalonRoad
     static readonly Vector2 BrushTip = new(0, -95);
 
     public static Road Build() => new Road("level1")
-            .Wait(0.5)
-            .Tap("StartBtn")
-            .WaitForScene("Map")
-            .WaitFor("NearStreet/Houses/0")
-            .Tap("NearStreet/Houses/0")
-            .WaitForScene("LV1", 15)
+            .Then(road => Enter(road, "NearStreet/Houses/0", "LV1"))
             .Wait(2)
             .Expect("the close-up of her sore face", () => Alpha("Skin/red-skin") == 1 && Stage.Find("Room")!.Scale.X > 1)
         .Then(road => Tell(road, "Opening", 2))
@@ -48,24 +45,9 @@ static class SalonRoad
         .Tap("GlossPot")
         .Rub("GlossWand", "LipGloss", 6, BrushTip)
         .WaitUntil("her lips have healed", () => Alpha("Skin/hurt-lips") == 0, 15)
-        .WaitUntil("the closing story", () => Stage.Find("Closing")?.Get<PlotDialogueDisplayCreater>()?.isPlaying == true, 10)
+        .WaitUntil("the closing story", () => Telling("Closing"), 10)
         .Then(road => Tell(road, "Closing", 2))
-        .WaitFor("NextBtn", 8)
-        .Tap("NextBtn")
-        .WaitForScene("Map", 15);
-
-    /// <summary>Waits until the tool is ready, drags it to its place, and waits until it is put back.</summary>
-    internal static Road Use(Road road, string tool, string place, double seconds = 8) => road
-        .WaitUntil($"{tool} is ready", () => Armed(tool), seconds)
-        .Drag(tool, place)
-        .WaitUntil($"{tool} has done its job", () => Stage.Find(tool)?.Get<DragItem>() is not { isFinish: false }, seconds);
-
-    /// <summary>Taps the story on, line by line.</summary>
-    internal static Road Tell(Road road, string story, int lines)
-    {
-        for (var line = 0; line < lines; line++) road.Wait(2).Tap(story);
-        return road.WaitUntil($"the story {story} has ended", () => Stage.Find(story)?.Get<PlotDialogueDisplayCreater>() is not { isPlaying: true }, 4);
-    }
+        .Then(BackToTown);
 
     // Seven taps a little apart grind the mask.
     static Road Grind(Road road)
@@ -73,10 +55,4 @@ static class SalonRoad
         for (var tap = 0; tap < 7; tap++) road.Tap("Mortar").Wait(0.3);
         return road;
     }
-
-    internal static bool Armed(string tool) => Stage.Find(tool)?.Get<DragItem>()?.isActive == true;
-
-    internal static bool Playing(string runner) => Stage.Find(runner)?.Get<UIInteractiveManager>()?.isPlaying == true;
-
-    static float Alpha(string path) => Stage.Find(path) is { } node ? UIGroup.AlphaOf(node) : 0;
 }

@@ -1,15 +1,12 @@
+using static Marigold.Playtest.LevelSteps;
+
 namespace Marigold.Playtest;
 
 /// <summary>The road through the sweet shop, from the title through the lipstick and the blush to the town again.</summary>
 static class SweetShopRoad
 {
     public static Road Build() => new Road("level3")
-            .Wait(0.5)
-            .Tap("StartBtn")
-            .WaitForScene("Map")
-            .WaitFor("NearStreet/Houses/2")
-            .Tap("NearStreet/Houses/2")
-            .WaitForScene("LV3", 15)
+            .Then(road => Enter(road, "NearStreet/Houses/2", "LV3"))
             .Wait(2)
         .Then(road => Tell(road, "Opening", 3))
         .Then(road => Use(road, "Beaker", "OnCooker"))
@@ -91,15 +88,4 @@ static class SweetShopRoad
     static Road Switch(Road road, string name) => road
         .WaitUntil($"{name} is waiting", () => Stage.Find(name)?.Get<Button>()?.Interactable == true, 10)
         .Tap(name);
-
-    /// <summary>Taps the story on, line by line.</summary>
-    static Road Tell(Road road, string story, int lines)
-    {
-        for (var line = 0; line < lines; line++) road.Wait(2).Tap(story);
-        return road.WaitUntil($"the story {story} has ended", () => Stage.Find(story)?.Get<PlotDialogueDisplayCreater>() is not { isPlaying: true }, 4);
-    }
-
-    static bool Armed(string tool) => Stage.Find(tool)?.Get<DragItem>()?.isActive == true;
-
-    static float Alpha(string path) => Stage.Find(path) is { } node ? UIGroup.AlphaOf(node) : 0;
 }

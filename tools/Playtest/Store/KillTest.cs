@@ -4,14 +4,6 @@ using System.Text.Json;
 
 namespace Marigold.Playtest;
 
-/// <summary>What the kills left: how many there were, how often the files were the older or the newer round, and each fault.</summary>
-public sealed record KillReport(int Kills, int Rounds, int Older, int Newer, int Photos, int CutPhotos, List<string> Faults)
-{
-    public override string ToString() =>
-        $"{Kills} kills over {Rounds} stored rounds: {Older} times every file held the last finished round, {Newer} times some held " +
-        $"the round being written; {Photos} photos whole, {CutPhotos} cut off unseen; {Faults.Count} faults";
-}
-
 /// <summary>
 /// Starts the game's storing loop as a process of its own, kills it at a random moment, and reads what it left, again and again.
 /// Every file must be whole and hold one round: the last one the game said was stored, or the one after it.
@@ -23,7 +15,7 @@ public static class KillTest
 
     const string Store = "preferences.json", Older = ".old", Unfinished = ".new";
 
-    public static KillReport Run(string dataFolder, int kills, int seed, Action<string>? progress = null)
+    public static KillReport Run(string dataFolder, int kills, int seed)
     {
         var dice = new Random(seed);
         var (rounds, older, newer, photos, cut) = (0, 0, 0, 0, 0);
@@ -32,7 +24,7 @@ public static class KillTest
         {
             var (first, last, said) = KillOnce(dataFolder, seed + kill, dice.Next(LongestWait), faults);
             if (last < 0) break;
-            var (found, anyNewer) = Check(dataFolder, last, faults);
+            var anyNewer = Check(dataFolder, last, faults);
             rounds += last - first + 1;
             if (anyNewer) newer++;
             else older++;
@@ -40,7 +32,6 @@ public static class KillTest
             (photos, cut) = (photos + whole, cut + cutOff);
             faults.AddRange(said.Select(line => $"The game logged on a store that the last kill left: {line}"));
             if (faults.Count > 0) faults.Insert(0, $"After kill {kill}:");
-            progress?.Invoke($"kill {kill}: round {found} of {last} said stored");
         }
         return new(kills, rounds, older, newer, photos, cut, faults);
     }
@@ -94,11 +85,11 @@ public static class KillTest
         return Process.Start(info) ?? throw new InvalidOperationException("The game could not be started.");
     }
 
-    /// <summary>The round that the store holds, and whether any file holds the next; each must hold the last said round or the next.</summary>
-    static (int Round, bool AnyNewer) Check(string dataFolder, int last, List<string> faults)
+    /// <summary>Whether any file holds the round after the last said stored; each must hold that round or the next.</summary>
+    static bool Check(string dataFolder, int last, List<string> faults)
     {
         var store = Path.Combine(dataFolder, Store);
-        if (RoundOfStore(store, faults) is not { } round) return (-1, false);
+        if (RoundOfStore(store, faults) is not { } round) return false;
         var anyNewer = round == last + 1;
         if (round != last && round != last + 1) faults.Add($"The store holds round {round}, after round {last} was said stored.");
         if (File.Exists(store + Older) && RoundOfStore(store + Older, faults) is { } before && before > round)
@@ -122,7 +113,7 @@ public static class KillTest
         }
         foreach (var damaged in Directory.GetFiles(dataFolder, "*.damaged", SearchOption.AllDirectories))
             faults.Add($"The game set {Path.GetFileName(damaged)} aside as damaged.");
-        return (round, anyNewer);
+        return anyNewer;
     }
 
     static int? RoundOfStore(string file, List<string> faults)

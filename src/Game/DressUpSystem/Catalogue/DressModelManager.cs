@@ -77,10 +77,6 @@ public sealed class DressModelManager : DressUpManagerBase
         }
     }
 
-    public void Save(string dataName) => _ = dataName;
-
-    public void Load(string dataName) => _ = dataName;
-
     public void SaveTest() { }
 
     public void LoadTest() { }

@@ -137,7 +137,7 @@ public sealed partial class DressUpSystemCreate2 : Component
 
     public void DressUpItemActive(Node childTran, bool value) => childTran.Get<DressUpEntityCtrl>()?.Show(value);
 
-    /// <summary>A scene hook for the end of a category; nothing waits on it yet.</summary>
+    /// <summary>A scene hook for the end of a category; nothing waits on it.</summary>
     public void FinishLastType(string lastTypeName) => _ = lastTypeName;
 
     protected override void OnFirstRun()

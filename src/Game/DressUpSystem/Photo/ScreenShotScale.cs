@@ -62,13 +62,7 @@ public sealed class ScreenShotScale : Component
     /// <summary>The whole screen, as it is now, into "Photo.png" in the data folder.</summary>
     public void CaptureScreenshot() => Snapshots.SaveScreen(Path.Combine(Machine.Current.DataFolder, "Photo.png"));
 
-    // Hooks that scenes may bind to the framing's buttons; the framing itself has nothing to do there.
-    public void ToMap() { }
-
-    public void ToNext() { }
-
-    public void Restart() { }
-
+    /// <summary>A hook that a scene may bind to the end of the first step; the framing itself has nothing to do there.</summary>
     public void Step1End() { }
 
     protected override void OnCreated() => instance = this;

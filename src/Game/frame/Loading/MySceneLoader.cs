@@ -2,8 +2,9 @@ namespace Marigold.Game.Frame;
 
 /// <summary>
 /// The one scene loader, kept across scenes: the screen fades to a colour, a loading screen stands while the next
-/// scene loads, and that scene fades in. Fades and the loading screen's least time count real time.
+/// scene loads, and that scene fades in.
 /// </summary>
+/// <remarks>Fades and the loading screen's least time count real time.</remarks>
 public sealed partial class MySceneLoader : Component
 {
     const float CommonScreenSeconds = 0.5f, NativeScreenSeconds = 999;

@@ -162,23 +162,15 @@ public sealed class SaveDataManager : FinishingComponent
     void Load()
     {
         if (!Preferences.Has(GoldsKey)) return;
-        golds = ReadInt(GoldsKey);
-        diamondNum = ReadInt(DiamondKey);
-        item1Num = ReadInt(Item1Key);
-        item2Num = ReadInt(Item2Key);
-        huaTiGet = ReadInt(HuaTiKey) > 0;
-        xiuXiQuGet = ReadInt(XiuXiQuKey) > 0;
-        shuiChuangGet = ReadInt(ShuiChuangKey) > 0;
+        golds = Preferences.GetInt(GoldsKey);
+        diamondNum = Preferences.GetInt(DiamondKey);
+        item1Num = Preferences.GetInt(Item1Key);
+        item2Num = Preferences.GetInt(Item2Key);
+        huaTiGet = PlayerSaveData.GetBool(HuaTiKey);
+        xiuXiQuGet = PlayerSaveData.GetBool(XiuXiQuKey);
+        shuiChuangGet = PlayerSaveData.GetBool(ShuiChuangKey);
         UpdateRenWuData();
         LoadOwned(Preferences.GetString(RenWuKey));
-    }
-
-    // A value that isn't a whole number reads as 0, and says so.
-    static int ReadInt(string key)
-    {
-        if (Preferences.GetInt(key, 0) == Preferences.GetInt(key, 1)) return Preferences.GetInt(key);
-        if (Preferences.Has(key)) Log.Error($"The stored \"{key}\" is not a whole number, and reads as 0.");
-        return 0;
     }
 
     // Missing entries leave their characters unowned, and extra ones are ignored.

@@ -1,6 +1,7 @@
 namespace Marigold.Game.Frame;
 
-/// <summary>Keeps a component from doing the same thing again too soon. Its memory lasts one scene.</summary>
+/// <summary>Keeps a component from doing the same thing again too soon.</summary>
+/// <remarks>Its memory lasts one scene.</remarks>
 public sealed class LimitExec : Singleton<LimitExec>
 {
     readonly Dictionary<Component, Dictionary<string, LimitExecStruct>> data = [];

@@ -1,7 +1,7 @@
 namespace Marigold.Game.Frame;
 
-/// <summary>Repeats actions, each under its key, until they are removed or the scene ends. A new one runs at the next step.</summary>
-/// <remarks>A pass covers the entries there when it began: one removed meanwhile doesn't run, one added waits for the next frame.</remarks>
+/// <summary>Repeats actions, each under its key, until they are removed or the scene ends.</summary>
+/// <remarks>A new one runs at the next step. A pass covers the entries there when it began: one removed meanwhile doesn't run, one added waits for the next frame.</remarks>
 public sealed class LoopExec : Singleton<LoopExec>
 {
     readonly List<ActionInfo> actions = [];

@@ -1,6 +1,7 @@
 namespace Marigold.Game.Frame;
 
-/// <summary>Delayed calls in game time. A scene change cancels them all, and an error in one is only logged.</summary>
+/// <summary>Delayed calls in game time.</summary>
+/// <remarks>A scene change cancels them all, and an error in one is only logged.</remarks>
 public static class MySuperInvoke
 {
     public static void Run(Action action, float delay) => Run(delay, null, action);

@@ -1,6 +1,7 @@
 namespace Marigold.Game.Frame;
 
-/// <summary>Making, switching and removing nodes. A missing node is no error.</summary>
+/// <summary>Making, switching and removing nodes.</summary>
+/// <remarks>A missing node is no error.</remarks>
 public static class GameObjectTools
 {
     /// <summary>A copy of the template, under the template's name, at the parent's origin and at scale 1.</summary>

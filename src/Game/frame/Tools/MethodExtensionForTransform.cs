@@ -1,7 +1,7 @@
 namespace Marigold.Game.Frame;
 
-/// <summary>Walking and searching a node's tree. Inactive nodes count too.</summary>
-/// <remarks>Every node is also a rectangle, so the forms that ask for one give the node itself.</remarks>
+/// <summary>Walking and searching a node's tree.</summary>
+/// <remarks>Inactive nodes count too. Every node is also a rectangle, so the forms that ask for one give the node itself.</remarks>
 public static class MethodExtensionForTransform
 {
     public static Node GetRoot(this Node thisTran) => thisTran.Root;

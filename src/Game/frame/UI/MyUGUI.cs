@@ -1,6 +1,7 @@
 namespace Marigold.Game.Frame;
 
-/// <summary>The UI moves that every view and tool shares. Given no node, they do nothing and return no tween.</summary>
+/// <summary>The UI moves that every view and tool shares.</summary>
+/// <remarks>Given no node, they do nothing and return no tween.</remarks>
 public static partial class MyUGUI
 {
     public const int TopOrder = 88, TopOrder2 = 102;

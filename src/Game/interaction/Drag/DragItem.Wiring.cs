@@ -2,8 +2,7 @@ namespace Marigold.Game.Interaction;
 
 public partial class DragItem
 {
-    const int MarkCount = 3;
-    const float MarkShowDelay = 2, MarkFadeTime = 0.5f, AfterMarkDelay = 2.5f;
+    const float AfterMarkDelay = 2.5f;
     const string GuideKeyEnd = "_DragItemGuide";
 
     public void ChangeTarget(Node target) => targetTrans = [target];
@@ -53,19 +52,9 @@ public partial class DragItem
     public void HideGuideLoop() => Guide.Instance?.Cancel(Node.Name + GuideKeyEnd);
 
     /// <summary>Reward marks fly from the middle of the screen to the mark's place, and then the mark appears.</summary>
-    public void ShowMark()
-    {
-        if (mark?.Parent is not { } place) return;
-        MarkDisplayEffect.Instance.Create(place, MarkCount);
-        RevealMark();
-    }
+    public void ShowMark() => FinishMark.Show(mark, null, fadeIn: true);
 
-    public void ShowMark(Vector2 startPos)
-    {
-        if (mark?.Parent is not { } place) return;
-        MarkDisplayEffect.Instance.Create(startPos, place, MarkCount);
-        RevealMark();
-    }
+    public void ShowMark(Vector2 startPos) => FinishMark.Show(mark, startPos, fadeIn: true);
 
     /// <summary>Shows the mark, and runs the action once the marks have landed.</summary>
     public void ShowMark(Action? action)
@@ -83,16 +72,5 @@ public partial class DragItem
     public void AddTouchImage()
     {
         if (Node.Get<Picture>() is null) Node.Add(new Picture { Tint = Colour.Clear, TakesPresses = true });
-    }
-
-    void RevealMark()
-    {
-        var shown = mark!;
-        MySuperInvoke.Run(MarkShowDelay, () =>
-        {
-            if (!shown.IsAlive()) return;
-            shown.Active = true;
-            MyUGUI.Fade(shown, 1, MarkFadeTime);
-        });
     }
 }

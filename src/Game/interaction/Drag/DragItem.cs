@@ -271,12 +271,8 @@ public partial class DragItem : Component
         if (Node.Root != Node) Node.SetParent(Node.Root);
     }
 
-    Vector2 Clamped(Vector2 world)
-    {
-        if (leftTopPos is null || rightBottomPos is null) return world;
-        var (leftTop, rightBottom) = (leftTopPos.Position, rightBottomPos.Position);
-        return new(Math.Min(Math.Max(world.X, leftTop.X), rightBottom.X), Math.Min(Math.Max(world.Y, rightBottom.Y), leftTop.Y));
-    }
+    Vector2 Clamped(Vector2 world) =>
+        leftTopPos is null || rightBottomPos is null ? world : DragItemRangeArea.Within(world, leftTopPos.Position, rightBottomPos.Position);
 
     /// <summary>A world point in the units of the item's local position.</summary>
     Vector2 InParentUnits(Vector2 world) => Node.Parent?.ToLocal(world) ?? world / Screen.WorldPerUnit;

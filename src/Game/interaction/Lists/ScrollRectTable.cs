@@ -121,8 +121,6 @@ public sealed class ScrollRectTable : Component
         StartRoutine(Walk(items.Length, Node.GetOrAdd<UIGroup>()));
     }
 
-    public void EditorInit() { }
-
     protected override void OnFirstRun()
     {
         currentIndex = 0;

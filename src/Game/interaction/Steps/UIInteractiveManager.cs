@@ -3,8 +3,7 @@ namespace Marigold.Game.Interaction;
 /// <summary>A row of steps under one object, played one after another in the order they stand; each start ends once.</summary>
 public sealed class UIInteractiveManager : Component
 {
-    const float ShowTime = 0.5f, MarkDelay = 2, StarLife = 5, StarDepth = -1;
-    const int MarkCount = 3;
+    const float ShowTime = 0.5f, StarLife = 5, StarDepth = -1;
     const string StarPath = "Particle/Star";
 
     /// <summary>Starts the run when the runner first runs.</summary>
@@ -101,19 +100,9 @@ public sealed class UIInteractiveManager : Component
     }
 
     /// <summary>Three reward marks fly from the middle of the screen to the mark's place, and then the mark comes on.</summary>
-    public void ShowMark()
-    {
-        if (mark is not { Parent: { } place }) return;
-        MarkDisplayEffect.Instance.Create(place, MarkCount);
-        RevealMarkLater(mark);
-    }
+    public void ShowMark() => FinishMark.Show(mark, null, fadeIn: false);
 
-    public void ShowMark(Vector2 startPos)
-    {
-        if (mark is null) return;
-        MarkDisplayEffect.Instance.Create(startPos, mark.Parent, MarkCount);
-        RevealMarkLater(mark);
-    }
+    public void ShowMark(Vector2 startPos) => FinishMark.Show(mark, startPos, fadeIn: false);
 
     /// <summary>Shakes the runner with the error sound, completing a shake that is still running.</summary>
     /// <param name="delay">Kept for the scenes that pass it; the shake starts at once.</param>
@@ -166,6 +155,4 @@ public sealed class UIInteractiveManager : Component
         star.Depth = StarDepth;
         star.GetOrAdd<DestroyByTime>().time = StarLife;
     }
-
-    static void RevealMarkLater(Node mark) => MySuperInvoke.Run(MarkDelay, () => mark.OrNull()?.Active = true);
 }

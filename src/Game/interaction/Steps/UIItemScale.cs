@@ -1,6 +1,7 @@
 namespace Marigold.Game.Interaction;
 
-/// <summary>A step that moves the run on at once. It keeps the scale settings that scenes give it, and scales nothing.</summary>
+/// <summary>A step that moves the run on at once.</summary>
+/// <remarks>It keeps the scale settings that scenes give it, and scales nothing.</remarks>
 public sealed class UIItemScale : UIInteractiveItem
 {
     public Vector2 ScaleOld = Vector2.One;

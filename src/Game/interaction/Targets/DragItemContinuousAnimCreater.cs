@@ -17,8 +17,5 @@ public sealed class DragItemContinuousAnimCreater : Component
     /// <summary>Here for the scenes that send or bind it; the building is theirs.</summary>
     public void Play() { }
 
-    /// <summary>Here for the scenes that bind a filling value to it.</summary>
-    public void ValueChange(float value) { }
-
     public void Finish() => finEvent.Raise();
 }

@@ -69,7 +69,7 @@ public sealed partial class FollowMouse
     {
         Log.Info("TriggerCheck 1 Time");
         var listed = targetTriggers.Length > 0;
-        var mask = !listed && castLayerMask != 0 ? castLayerMask : Collider.UsualLayers;
+        var mask = listed ? Collider.UsualLayers : TriggerActivation.Layers(castLayerMask);
         var counted = false;
         foreach (var hit in Collider.At(position, mask))
         {

@@ -72,9 +72,8 @@ public sealed class MyTriggerCheck
     /// <remarks>A list of unset entries still is a list, and then nothing counts.</remarks>
     Node? Under(Vector2 point)
     {
-        var listed = targetTriggers.Length > 0;
-        var hits = Collider.At(point, listed || castLayerMask == 0 ? Collider.UsualLayers : castLayerMask);
-        if (listed) return Array.Find(targetTriggers, target => target.IsAlive() && hits.Exists(hit => hit.Node == target));
-        return hits.Find(hit => hit.Node.Get<TriggerActivation>() is not null)?.Node;
+        if (targetTriggers.Length == 0) return TriggerActivation.FirstAt(point, castLayerMask)?.Node;
+        var hits = Collider.At(point);
+        return Array.Find(targetTriggers, target => target.IsAlive() && hits.Exists(hit => hit.Node == target));
     }
 }

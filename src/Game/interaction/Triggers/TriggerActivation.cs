@@ -13,6 +13,17 @@ public sealed class TriggerActivation : Component
 
     bool spent;
 
+    /// <summary>The layers that a point test asks: those of the mask, or all but the ignored one for 0.</summary>
+    public static int Layers(int castLayerMask) => castLayerMask == 0 ? Collider.UsualLayers : castLayerMask;
+
+    /// <summary>The first trigger target among the colliders at the point, in the order the query gives them.</summary>
+    public static TriggerActivation? FirstAt(Vector2 point, int castLayerMask)
+    {
+        foreach (var hit in Collider.At(point, Layers(castLayerMask)))
+            if (hit.Node.Get<TriggerActivation>() is { } target) return target;
+        return null;
+    }
+
     public void Activation(Node other) => Activation(Vector2.Zero, other);
 
     public void Activation(Vector2 position, Node other)

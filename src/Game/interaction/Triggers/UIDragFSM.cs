@@ -70,15 +70,7 @@ public class UIDragFSM : Component, IDragHandler
     public void TriggerCheck() => TriggerCheck((Point ?? Node).Position);
 
     /// <summary>Activates the first trigger target that the query finds at the point.</summary>
-    public void TriggerCheck(Vector2 position)
-    {
-        foreach (var hit in Collider.At(position, castLayerMask == 0 ? Collider.UsualLayers : castLayerMask))
-        {
-            if (hit.Node.Get<TriggerActivation>() is not { } target) continue;
-            target.Activation(position, mainGO ?? Node);
-            return;
-        }
-    }
+    public void TriggerCheck(Vector2 position) => TriggerActivation.FirstAt(position, castLayerMask)?.Activation(position, mainGO ?? Node);
 
     public void FollowMouseStart() => followMouse = true;
 

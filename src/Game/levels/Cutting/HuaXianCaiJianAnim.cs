@@ -36,8 +36,6 @@ public sealed class HuaXianCaiJianAnim : DragItemAnimLauncher
     /// <summary>The drawn item has reached the end of the line; from then the cut can only finish.</summary>
     bool isReached;
 
-    public void Play() { }
-
     public override void AnimPlay(Node item) => MySuperInvoke.Run(Take(item));
 
     /// <summary>Gives the cut up: the tool goes home with this point first among its targets.</summary>

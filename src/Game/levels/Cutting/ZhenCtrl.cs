@@ -12,8 +12,6 @@ public sealed class ZhenCtrl : FinishingComponent
     /// <summary>Where the needle rests, and how far it pushes in.</summary>
     public Node startPos, endPos;
 
-    public void Play() { }
-
     public void AnimPlay()
     {
         display.KillTweens();

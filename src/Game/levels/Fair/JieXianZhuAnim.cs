@@ -32,7 +32,5 @@ public sealed class JieXianZhuAnim : DragItemAnimLauncher
         ParticleManager.SmallSuccess(afterXian, withSound: true, withDisplay: true);
     }
 
-    public void Play() { }
-
     protected override void OnFirstRun() => MyUGUI.FadeImmediate(afterXian, 0);
 }

@@ -10,6 +10,4 @@ public sealed class PaoPaoItem : Component
         Node.GetOrAdd<ViewItemDisplay>().Show();
         MyPlaySound.Play(PopSound);
     }
-
-    public void AnimStop() { }
 }

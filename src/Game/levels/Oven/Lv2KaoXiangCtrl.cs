@@ -27,8 +27,6 @@ public sealed class Lv2KaoXiangCtrl : Component
 
     public readonly SceneEvent startWorkEvent = new(), stopWorkEvent = new(), finEvent = new();
 
-    public void Play() { }
-
     public void Finish() => finEvent.Raise();
 
     /// <summary>Puts the door back as the scene set it, at once.</summary>

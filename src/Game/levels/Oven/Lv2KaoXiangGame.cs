@@ -39,8 +39,6 @@ public sealed class Lv2KaoXiangGame : FinishingComponent
     /// <summary>True exactly while the arrow is in the well-done window.</summary>
     public bool isClickSuccess;
 
-    public void Init() { }
-
     public void Play()
     {
         kaoXiangCtrl.StandByOpen();

@@ -25,15 +25,6 @@ public sealed partial class MyADManager
     /// <summary>Five fingers held for five seconds ask for a video with nothing to grant, to try the service.</summary>
     void WatchTestTouch()
     {
-        if (Finger.TouchCount != TestFingers)
-        {
-            touchTime = 0;
-            return;
-        }
-        touchTime += Clock.Delta;
-        Log.Info($"touchTime:{touchTime}");
-        if (touchTime < TestTouchSeconds) return;
-        touchTime = 0;
-        ShowRewardVideo();
+        if (TestHold.Reached(ref touchTime, Finger.TouchCount == TestFingers, TestTouchSeconds)) ShowRewardVideo();
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class MyADManager
             });
     }
 
-    /// <summary>The domestic rotation; its every fifth turn belongs to the promotion's game-over dialog, which this build lacks.</summary>
+    /// <summary>The domestic rotation; its every fifth turn belongs to the promotion dialog, which opens only with adverts on and apps to show.</summary>
     public bool ShowADWhenTimeOver_guoNei()
     {
         Log.Info("ShowADWhenTimeOver_guoNei,4次普通插页,1次Brenlow推荐");
@@ -79,7 +79,17 @@ public sealed partial class MyADManager
                 Log.Info("ShowADWhenTimeOver_guoNei 普通插页");
                 ShowAdmobInterstitial();
             },
-            () => Log.Info("ShowADWhenTimeOver_guoNei Brenlow推荐"));
+            () =>
+            {
+                Log.Info("ShowADWhenTimeOver_guoNei Brenlow推荐");
+                ShowPromotionDialog();
+            });
+    }
+
+    /// <summary>The domestic promotion dialog, with adverts on; it opens only once it has apps to show.</summary>
+    void ShowPromotionDialog()
+    {
+        if (!IsHideAllAD) GameOverWithRecommendedGame.Instance?.Show();
     }
 
     public bool ShowADWhenTimeOver_haiWai() => Turn(ShowAdmobInterstitial, () => BWInterAD.Instance?.Show());

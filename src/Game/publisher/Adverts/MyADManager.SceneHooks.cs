@@ -28,6 +28,8 @@ public sealed partial class MyADManager
         var (noBanner, showBWAD, showJuHe) = (NoLists, NoLists, NoLists);
         if (manager.aDType == ADType.HonorHaiWai && Canvas_Start_Honor_overseas.Instance is { } overseas)
             (noBanner, showBWAD) = (overseas.sceneNameList_NoBanner, overseas.sceneNameList_ShowBWAD);
+        else if (manager.aDType is ADType.Honor or ADType.Oppo or ADType.Vivo && Canvas_Start_Honor.Instance is { } domestic)
+            (noBanner, showBWAD, showJuHe) = (domestic.sceneNameList_NoBanner, domestic.sceneNameList_ShowBWAD, domestic.sceneNameList_ShowJuHe);
         switch (manager.aDType, manager.HaiWaiInterADShowType != 0)
         {
             case (ADType.Google, _):
@@ -49,6 +51,7 @@ public sealed partial class MyADManager
                 if (!noBanner.Contains(scene) && !StaticShowADWhenTimeOver_guoNei()) StaticShowBanner();
                 break;
             case (ADType.Oppo, false):
+                if (showBWAD.Contains(scene)) MySuperInvoke.Run(DelayedInterstitial, manager.ShowPromotionDialog);
                 if (showBWAD.Contains(scene) || noBanner.Contains(scene)) break;
                 if (showJuHe.Contains(scene)) StaticShowJuHeInterstitial();
                 else StaticShowAdmobInterstitial();
@@ -59,6 +62,7 @@ public sealed partial class MyADManager
                 StaticShowBanner();
                 break;
             case (ADType.Honor or ADType.Vivo, false):
+                if (showBWAD.Contains(scene)) MySuperInvoke.Run(DelayedInterstitial, manager.ShowPromotionDialog);
                 if (showBWAD.Contains(scene) || noBanner.Contains(scene)) break;
                 StaticShowAdmobInterstitial();
                 StaticShowBanner();

@@ -16,7 +16,7 @@ public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
     /// <summary>The icons.</summary>
     public static string ImagePathName => AssetCachesDir + "Image/";
 
-    /// <summary>Set aside for texts; nothing is stored there yet.</summary>
+    /// <summary>Set aside for texts; nothing is stored there.</summary>
     public static string TextPathName => AssetCachesDir + "Config/";
 
     /// <summary>The cache name of a text: the MD5 of its UTF-32 code units, in lower-case hexadecimal.</summary>
@@ -26,14 +26,10 @@ public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
     public void LoadImage(string url, Action<Bitmap?> callBack)
     {
         var name = GetFileName(url);
-        if (CheckFileExists(ImagePathName, name))
+        if (Cached(name) is { } cached)
         {
-            var cached = Bitmap.Decode(File.ReadAllBytes(Path.Combine(ImagePathName, name)));
-            if (cached is not null)
-            {
-                callBack(cached);
-                return;
-            }
+            callBack(cached);
+            return;
         }
         DownloadImage(url, picture =>
         {
@@ -76,22 +72,32 @@ public sealed class DownloadCachesMgr : Singleton<DownloadCachesMgr>
         return true;
     }
 
-    public void Play() { }
-
     public void Finish() => finEvent.Raise();
 
-    protected override void OnCreated() => DeleteAllFile(ImagePathName);
+    protected override void OnCreated() => Guarded("not emptied", () => DeleteAllFile(ImagePathName));
 
-    // A cache that can't be written only costs a download next time; the icon still shows.
-    void Store(string name, Bitmap picture)
+    // A cache that can't be read or written only costs a download; the icon still shows.
+    Bitmap? Cached(string name)
+    {
+        Bitmap? cached = null;
+        Guarded("not read", () =>
+        {
+            if (CheckFileExists(ImagePathName, name)) cached = Bitmap.Decode(File.ReadAllBytes(Path.Combine(ImagePathName, name)));
+        });
+        return cached;
+    }
+
+    void Store(string name, Bitmap picture) => Guarded("not cached", () => CreateFile(ImagePathName, name, picture.ToPng()));
+
+    static void Guarded(string what, Action use)
     {
         try
         {
-            CreateFile(ImagePathName, name, picture.ToPng());
+            use();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Info("Brenlow插页 not cached: " + failure.Message);
+            Log.Info($"Brenlow插页 {what}: {failure.Message}");
         }
     }
 

@@ -5,7 +5,7 @@ namespace Marigold.Game.Publisher;
 /// <summary>The overseas panel of three promoted apps: its two parts slide in, the tiles fill, and one tile wiggles a second.</summary>
 public sealed class MoreGameBtnAnim : Singleton<MoreGameBtnAnim>
 {
-    const float SlideSeconds = 0.3f, FillDelay = 0.6f, WiggleEvery = 1;
+    const float FillDelay = 0.6f;
     const int Offered = 3;
 
     public Node moveItem1, startPos1, moveItem2, startPos2, endPos2;
@@ -45,22 +45,12 @@ public sealed class MoreGameBtnAnim : Singleton<MoreGameBtnAnim>
 
     protected override void OnFrame()
     {
-        if (!isPlaying || items.Count == 0 || !LimitExec.Instance.IsUsable("RotateAnim", WiggleEvery, this)) return;
-        RotateAnimIndex %= items.Count;
-        items[RotateAnimIndex].OrNull()?.RotateAnim();
-        RotateAnimIndex = (RotateAnimIndex + 1) % items.Count;
+        if (isPlaying) RotateAnimIndex = TilePanelMotion.Wiggle(items, RotateAnimIndex, this);
     }
 
     IEnumerable<Wait> Anim(List<JsonObject> records)
     {
-        MyUGUI.FadeWithRay(moveItem1, 1, 0);
-        moveItem1.Position = startPos1.Position;
-        moveItem1.MoveLocalTo(Vector2.Zero, SlideSeconds).Then(() =>
-        {
-            MyUGUI.FadeWithRay(moveItem2, 1, 0);
-            moveItem2.Position = startPos2.Position;
-            moveItem2.MoveXTo(endPos2.Position.X, SlideSeconds);
-        });
+        TilePanelMotion.SlideIn(moveItem1, startPos1, moveItem2, startPos2, endPos2, Ease.OutQuad);
         yield return Wait.Seconds(FillDelay);
         var picks = ArrayTools.GetRandomItem(records, Offered);
         for (var i = 0; i < items.Count && i < picks.Length; i++)

@@ -99,8 +99,6 @@ public sealed class BWInterAD : Component
         if (isAutoShow) Show();
     }
 
-    public void Standby() { }
-
     public void Show()
     {
         if (!isStandby)

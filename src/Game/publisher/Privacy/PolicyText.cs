@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -42,17 +43,21 @@ public static partial class PolicyText
         }
     }
 
-    // A "<" with no ">" after it is part of the text.
+    // A "<" with no ">" after it is part of the text. One pass, as the page is read on the frame's thread, where cutting
+    // each tag out of the whole text in turn would hold a long page up for seconds.
     static string WithoutTags(string text)
     {
+        var kept = new StringBuilder(text.Length);
+        var from = 0;
         for (var cuts = 0; cuts < MostCuts; cuts++)
         {
-            var start = text.IndexOf('<', StringComparison.Ordinal);
+            var start = text.IndexOf('<', from);
             var end = start < 0 ? -1 : text.IndexOf('>', start);
             if (end < 0) break;
-            text = text.Remove(start, end - start + 1);
+            kept.Append(text, from, start - from);
+            from = end + 1;
         }
-        return text;
+        return kept.Append(text, from, text.Length - from).ToString();
     }
 
     [GeneratedRegex("&(?:[A-Za-z][A-Za-z0-9]*|#[0-9]+);")]

@@ -13,13 +13,3 @@ public interface IPromotionCoordinator
     /// <summary>Opens the app's page.</summary>
     void ClickNewGameIcon(string link);
 }
-
-public static class PromotionCoordinators
-{
-    /// <summary>The live coordinator a tile's click goes to: the domestic one first, else the overseas one, else none.</summary>
-    public static IPromotionCoordinator? ForTiles()
-    {
-        var live = Stage.FindAll<IPromotionCoordinator>();
-        return live.FirstOrDefault(each => !each.IsOverseas) ?? live.FirstOrDefault();
-    }
-}

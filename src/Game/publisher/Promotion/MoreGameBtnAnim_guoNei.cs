@@ -3,7 +3,7 @@ namespace Marigold.Game.Publisher;
 /// <summary>The domestic more-games panel: two parts slide in, three tiles fill from the lists, and one tile a second wiggles.</summary>
 public sealed class MoreGameBtnAnim_guoNei : Component
 {
-    const float SlideSeconds = 0.3f, FillAfterSeconds = 0.6f;
+    const float FillAfterSeconds = 0.6f;
 
     /// <summary>The last panel that woke.</summary>
     public static MoreGameBtnAnim_guoNei? Instance;
@@ -28,8 +28,6 @@ public sealed class MoreGameBtnAnim_guoNei : Component
         anim = StartRoutine(Anim());
     }
 
-    public void Play() { }
-
     public void Finish() => finEvent.Raise();
 
     protected override void OnCreated() => Instance = this;
@@ -43,22 +41,12 @@ public sealed class MoreGameBtnAnim_guoNei : Component
 
     protected override void OnFrame()
     {
-        if (!isPlaying || items.Count == 0 || !Singleton<LimitExec>.Instance.IsUsable("RotateAnim", 1, this)) return;
-        RotateAnimIndex %= items.Count;
-        items[RotateAnimIndex].OrNull()?.RotateAnim();
-        RotateAnimIndex = (RotateAnimIndex + 1) % items.Count;
+        if (isPlaying) RotateAnimIndex = TilePanelMotion.Wiggle(items, RotateAnimIndex, this);
     }
 
     IEnumerable<Wait> Anim()
     {
-        MyUGUI.FadeWithRay(moveItem1, 1, 0);
-        moveItem1.Position = startPos1.Position;
-        moveItem1.MoveLocalTo(Vector2.Zero, SlideSeconds).Eased(Ease.Linear).Then(() =>
-        {
-            MyUGUI.FadeWithRay(moveItem2, 1, 0);
-            moveItem2.Position = startPos2.Position;
-            moveItem2.MoveXTo(endPos2.Position.X, SlideSeconds).Eased(Ease.Linear);
-        });
+        TilePanelMotion.SlideIn(moveItem1, startPos1, moveItem2, startPos2, endPos2, Ease.Linear);
         yield return Wait.Seconds(FillAfterSeconds);
         var picks = Canvas_Start_Honor.Instance?.GetRandomAppData(3) ?? [];
         for (var i = 0; i < items.Count && i < picks.Count; i++)

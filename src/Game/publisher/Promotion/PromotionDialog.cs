@@ -21,13 +21,12 @@ public abstract class PromotionDialog : Component
     /// <summary>How many tiles a fill uses.</summary>
     protected abstract int TileCount { get; }
 
+    /// <summary>True: it opens at once, as its own buttons serve without apps; false: it opens only once its list has filled a tile.</summary>
+    protected abstract bool OpensEmpty { get; }
+
     public void Show()
     {
-        BGView.ShowImmediately();
-        scaleView.ShowImmediately();
-        scaleView.Node.Scale = new(0.6f);
-        scaleView.Node.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
-        MyADManager.StaticHideBanner();
+        if (OpensEmpty) Open();
         TopViewInit();
     }
 
@@ -79,12 +78,23 @@ public abstract class PromotionDialog : Component
         }
         appInfoList = Canvas_Start_Honor.GetJsonDataList(apps);
         var picks = ArrayTools.GetRandomItem(appInfoList, TileCount);
-        for (var i = 0; i < picks.Length && i < displayItems.Count; i++)
+        var filled = Math.Min(picks.Length, displayItems.Count);
+        for (var i = 0; i < filled; i++)
         {
             displayItems[i].Node.Active = true;
             displayItems[i].SetData2(picks[i]);
             displayItems[i].ShowImageWithAnim();
         }
+        if (!OpensEmpty && filled > 0 && !isShowing) Open();
+    }
+
+    void Open()
+    {
+        BGView.ShowImmediately();
+        scaleView.ShowImmediately();
+        scaleView.Node.Scale = new(0.6f);
+        scaleView.Node.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
+        MyADManager.StaticHideBanner();
     }
 
     IEnumerable<Wait> BannerLater()
@@ -92,57 +102,4 @@ public abstract class PromotionDialog : Component
         yield return Wait.RealSeconds(BannerAfterSeconds);
         MyADManager.StaticShowBanner();
     }
-}
-
-/// <summary>The domestic exit dialog: three of the maker's apps, a button to stay and one to leave the game.</summary>
-public sealed class ExitWithRecommendedGame : PromotionDialog, IExitDialog
-{
-    static ExitWithRecommendedGame? instance;
-
-    public Button exitBtn;
-
-    public static ExitWithRecommendedGame? Instance => instance = instance.OrNull() ?? Stage.Find<ExitWithRecommendedGame>(includeInactive: true);
-
-    public bool IsOverseas => false;
-
-    protected override int TileCount => 3;
-
-    protected override void LoadIcon(string url, RecommendedGameDisplayItem item) =>
-        Singleton<DownloadCachesMgr>.Instance.LoadImage(url, texture =>
-        {
-            if (this.IsAlive() && item.IsAlive()) item.ChangeData(texture);
-        });
-
-    protected override void OnCreated() => instance ??= instance.OrNull() ?? this;
-
-    protected override void OnFirstRun()
-    {
-        base.OnFirstRun();
-        exitBtn.OrNull()?.Clicked.Listen(() => Machine.Current.Quit());
-    }
-}
-
-/// <summary>The domestic promotion dialog between scenes: as many of the maker's apps as it has tiles.</summary>
-public sealed class GameOverWithRecommendedGame : PromotionDialog
-{
-    static GameOverWithRecommendedGame? instance;
-
-    public readonly SceneEvent closeEvent = new();
-
-    public static GameOverWithRecommendedGame? Instance => instance = instance.OrNull() ?? Stage.Find<GameOverWithRecommendedGame>(includeInactive: true);
-
-    protected override int TileCount => displayItems.Count;
-
-    public override void Hide()
-    {
-        base.Hide();
-        closeEvent.Raise();
-    }
-
-    /// <summary>Fetches a tile's picture without the cache.</summary>
-    public void DownloadImage(string url, RecommendedGameDisplayItem item) => StartRoutine(RecommendedGameListCtrl.Downloading(url, item));
-
-    protected override void LoadIcon(string url, RecommendedGameDisplayItem item) => DownloadImage(url, item);
-
-    protected override void OnCreated() => instance ??= instance.OrNull() ?? this;
 }

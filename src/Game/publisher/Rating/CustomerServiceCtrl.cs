@@ -25,8 +25,8 @@ public sealed class CustomerServiceCtrl : Component
     {
         bgView.Hide();
         contentView.Hide();
-        // The overseas start canvas decides on that build's banner, and this game has none yet.
-        if (MyADManager.Live is not { aDType: MyADManager.ADType.HonorHaiWai }) MyADManager.StaticShowBanner();
+        if (MyADManager.Live is { aDType: MyADManager.ADType.HonorHaiWai }) Canvas_Start_Honor_overseas.Instance?.ShowBanner();
+        else MyADManager.StaticShowBanner();
         isShowing = false;
     }
 
@@ -38,16 +38,6 @@ public sealed class CustomerServiceCtrl : Component
 
     protected override void OnFrame()
     {
-        if (!isShowing) return;
-        if (!Finger.IsDown)
-        {
-            touchTime = 0;
-            return;
-        }
-        touchTime += Clock.Delta;
-        Log.Info($"touchTime:{touchTime}");
-        if (touchTime < TestTouchSeconds) return;
-        touchTime = 0;
-        MyADManager.StaticShowRewardVideo();
+        if (isShowing && TestHold.Reached(ref touchTime, Finger.IsDown, TestTouchSeconds)) MyADManager.StaticShowRewardVideo();
     }
 }

@@ -14,8 +14,6 @@ public sealed class LikeBtn2 : Component
         Log.Info("RateUs 二次确认页面");
     }
 
-    public void Play() { }
-
     public void Finish() => finEvent.Raise();
 
     protected override void OnFirstRun()

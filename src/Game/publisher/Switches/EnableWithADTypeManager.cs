@@ -12,8 +12,6 @@ public sealed class EnableWithADTypeManager : FinishingComponent
 
     public List<DisplayGO> displayGOs = [];
 
-    public void Play() { }
-
     protected override void OnFirstRun()
     {
         if (MyADManager.Live is not { } manager) return;

@@ -10,6 +10,8 @@ static class CleaningDrags
         drag.AddAnimReceiver();
         // A drag added before its detector has not found one yet.
         drag.itemActionTrigger = drag.AddActionTrigger();
+        // A child who waits is shown the good to pick up, as at every other drag of the game.
+        item.GetOrAdd<DragItemGuide2>();
         return drag;
     }
 

@@ -134,10 +134,6 @@ public sealed partial class SupermarketGameManager : FinishingComponent
         SaveDressUpKeyList();
     }
 
-    public void Play() { }
-
-    public void Clear() { }
-
     protected override void OnCreated()
     {
         spare = Stage.FindAll<SupermarketGameManager>().Count > 1;

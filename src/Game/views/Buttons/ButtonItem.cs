@@ -3,6 +3,7 @@ namespace Marigold.Game.Views;
 /// <summary>One button of the settings fan, with its place while the fan is closed and while it is open.</summary>
 public sealed class ButtonItem : Component
 {
+    /// <summary>Whether the fan's places run in a row or in a column.</summary>
     public enum Direction
     {
         horizonta,

@@ -1,6 +1,7 @@
 namespace Marigold.Game.Views;
 
-/// <summary>A trail of fading copies behind a moving sprite. The copies are kept and used again.</summary>
+/// <summary>A trail of fading copies behind a moving sprite.</summary>
+/// <remarks>The copies are kept and used again.</remarks>
 public sealed class MySpriteTail : Component
 {
     /// <summary>World units that count as having moved.</summary>

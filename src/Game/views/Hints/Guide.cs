@@ -109,11 +109,11 @@ public sealed class Guide : Component
         // Cancels the fade-out and the switch-off of an earlier arrow alike, so neither takes down this one.
         MySuperInvoke.Kill(ArrowFade);
         MyUGUI.Fade(arrow, 1, ArrowFadeTime);
-        MySuperInvoke.Run(ArrowShowTime, ArrowFade, () => Guarded(() =>
+        MySuperInvoke.Run(ArrowShowTime, ArrowFade, () =>
         {
             MyUGUI.Fade(arrow, 0, ArrowFadeTime);
-            MySuperInvoke.Run(ArrowFadeTime, ArrowFade, () => Guarded(() => arrow.Active = false));
-        }));
+            MySuperInvoke.Run(ArrowFadeTime, ArrowFade, () => arrow.Active = false);
+        });
         ClickPosition.Position = startPos;
     }
 
@@ -188,17 +188,5 @@ public sealed class Guide : Component
         piece.KillTweens(complete: true);
         piece.Get<UIGroup>()?.KillTweens(complete: true);
         piece.Active = false;
-    }
-
-    static void Guarded(Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception.ToString());
-        }
     }
 }

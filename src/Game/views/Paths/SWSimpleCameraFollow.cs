@@ -39,9 +39,8 @@ public sealed class SWSimpleCameraFollow : Component
             Place(goal);
             return;
         }
-        tweener?.Kill();
-        // A second of travel for each world unit still to go.
         Node.Depth = startPos.Z;
+        // A second of travel for each world unit still to go.
         tweener = Node.MoveTo(goal, Vector2.Distance(Node.Position, goal));
     }
 

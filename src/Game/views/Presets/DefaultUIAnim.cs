@@ -1,7 +1,7 @@
 namespace Marigold.Game.Views;
 
-/// <summary>The ready-made ways for a panel to come and go. Each is made when first asked for and shared from then on.</summary>
-/// <remarks>A caller that would change one copies it first.</remarks>
+/// <summary>The ready-made ways for a panel to come and go.</summary>
+/// <remarks>Each is made when first asked for and shared from then on. A caller that would change one copies it first.</remarks>
 public static class DefaultUIAnim
 {
     public static float durationTime = 0.7f;

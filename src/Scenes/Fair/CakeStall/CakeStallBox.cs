@@ -26,15 +26,13 @@ static class CakeStallBox
         var box = Spot("Box", [Picture($"{CakeStallBooth.Folder}/cake-box"), window, .. laid, .. points, .. slots]).At(BoxAt);
 
         var items = Ornaments.Select((each, i) => Ornament(each.Name, i, laid[i], points[i])).ToArray();
-        var panel = Picture("Kit/Panels/panel").Sized(560, 200);
-        panel.Need<Picture>().Border = 60;
+        var panel = Paper().Sized(560, 200);
         var tray = Spot("OrnamentTray", [panel, .. items.Select(item => item.Node)]).At(PanelAt)
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Move }, out var trayView);
 
         var guides = Ornaments.Select((each, i) => Picture($"CakeBox/Pieces/{each.Name}").Named($"Wish{i}").Wide(90).At(-40, 150 - 100 * i).Off()).ToArray();
         var marks = Ornaments.Select((_, i) => Picture($"{CakeStallBooth.Folder}/tick").Named($"Tick{i}").Wide(70).At(60, 150 - 100 * i).Off()).ToArray();
-        var paper = Picture("Kit/Panels/panel").Sized(260, 460);
-        paper.Need<Picture>().Border = 60;
+        var paper = Paper().Sized(260, 460);
         var card = Spot("OrderCard", [paper, .. guides, .. marks]).At(CardAt).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale }, out var cardView);
 
         game = new Lv4ShouShiFangRuGame { dragItems = items, targets = targets, slots = slots, guides = guides, marks = marks, guideView = cardView, dragItemView = trayView };
@@ -45,9 +43,7 @@ static class CakeStallBox
     static DragItemTrigger1Time_Display Ornament(string name, int i, Node laid, Node point)
     {
         var tool = Tools.Tool(Pretty(name), $"CakeBox/Pieces/{name}", 100, later: true, point).At(-195 + 130 * i, 0);
-        var use = tool.Add(new DragItemTrigger1Time_Display { triggerPos = point, goNew = laid, soundName = "物品放置" });
-        tool.Need<ItemActionTrigger>().triggerEvent.Bind(use.Action);
-        return use;
+        return Tools.Laid(tool, point, laid, "物品放置");
     }
 
     static string Pretty(string name) => char.ToUpperInvariant(name[0]) + name[1..];

@@ -21,7 +21,7 @@ static class CakeStallCake
         var petalsOn = Picture($"{CakeStallBooth.Folder}/petals-on").Named("PetalsOn").Wide(360).At(Top + new Vector2(0, 50)).Faded();
         var cake = Spot("Cake", Picture("Bakery/cake-stand"), Picture("Bakery/sponge-cake"), Spot("Places", places), petalsOn, steam, under).At(CakeAt);
 
-        var clock = SalonScene.AlarmClock(out var ticking).At(-700, 330);
+        var clock = AlarmClock.Build(out var ticking).At(-700, 330).Scaled(0.75f);
         var cooling = Tools.Place("Cooling", CakeAt + new Vector2(0, 100), Vector2.Zero, slot => new Lv1MianMoXianShiAnim
         {
             slot = slot, clockCtrl = ticking, mianMo = coverOn, buHaoFuSe = steam,

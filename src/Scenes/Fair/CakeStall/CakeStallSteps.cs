@@ -1,11 +1,8 @@
 namespace Marigold.Scenes;
 
 /// <summary>Leads the cake stall from job to job: butter in, mixed, the cake cooled and topped, boxed and its ornaments set, and the level-complete view.</summary>
-public sealed class CakeStallSteps : Component
+public sealed class CakeStallSteps : BoothSteps
 {
-    /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
-    const float Gap = 1;
-
     public required DragItem knife;
     public required DragItem butter;
     public required DragItem mixer;
@@ -87,6 +84,4 @@ public sealed class CakeStallSteps : Component
         tool.Node.Need<ViewItemDisplay>().Show();
         Later(tool.Play);
     }
-
-    static void Later(Action step) => MySuperInvoke.Run(Gap, step);
 }

@@ -1,10 +1,9 @@
 namespace Marigold.Scenes;
 
 /// <summary>Leads the fruit bar from job to job: the juice, the milk and the syrup, the rolling, the baking, the fruit picture, and the cutting.</summary>
-public sealed class FruitBarSteps : Component
+public sealed class FruitBarSteps : BoothSteps
 {
-    /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
-    const float Gap = 1, BakeTime = 0.5f, MilkTime = 1;
+    const float BakeTime = 0.5f, MilkTime = 1;
 
     public required DragItem bottle;
     public required Lv5_3JiaJiuGame pour;
@@ -71,6 +70,4 @@ public sealed class FruitBarSteps : Component
             Later(board.Play);
         });
     }
-
-    static void Later(Action step) => MySuperInvoke.Run(Gap, step);
 }

@@ -1,11 +1,8 @@
 namespace Marigold.Scenes;
 
 /// <summary>Leads the pet wash from step to step: soap, shower, the mosquito, the biscuit, and the level-complete view.</summary>
-public sealed class PetWashSteps : Component
+public sealed class PetWashSteps : BoothSteps
 {
-    /// <summary>A breath between one step's end and the next one's start, so that the child sees what changed.</summary>
-    const float Gap = 1;
-
     const string ShowerHint = "PetWashShower", MosquitoHint = "PetWashMosquito";
 
     public required PaoPaoDisplayGameCtrl wash;
@@ -58,6 +55,4 @@ public sealed class PetWashSteps : Component
             Later(food.Play);
         });
     }
-
-    static void Later(Action step) => MySuperInvoke.Run(Gap, step);
 }

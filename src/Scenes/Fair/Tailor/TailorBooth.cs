@@ -2,8 +2,10 @@ namespace Marigold.Scenes;
 
 /// <summary>
 /// The fair's tailor: a length of spotted cloth hangs from its roll. The line to cut it off along is chalked from
-/// numbered dot to dot, traced arrows send the scissors across it, the scissors are taken from dot to dot round the heart printed on it, and the heart cut out is stuffed into a
-/// smiling cushion; last, a ribbon is chalked and cut for the cushion's bow, the needle stitches its seam shut and the tweezers pick off the loose thread ends.
+/// numbered dot to dot, traced arrows send the scissors across it, the scissors are taken from dot to dot round the heart
+/// printed on it, and the heart cut out is stuffed into a smiling cushion; a ribbon is chalked and cut for the cushion's
+/// bow, the needle stitches its seam shut and the tweezers pick off the loose thread ends. Last, the tape of a parcel is
+/// cut, and a face mask is cut out of the blue cloth inside.
 /// </summary>
 public static class TailorBooth
 {
@@ -60,7 +62,7 @@ public static class TailorBooth
         // On the cushion itself, so that they move and show with it.
         var seam = TailorNeedle.Seam(SeamPlace);
         var needle = TailorNeedle.Tool(seam);
-        var threads = TailorTweezers.Ends(Vector2.Zero);
+        var threads = TailorTweezers.Ends();
         cushion.Holding(seam, threads);
         var tweezers = TailorTweezers.Tool(threads);
 

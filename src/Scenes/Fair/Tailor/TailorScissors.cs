@@ -3,7 +3,7 @@ namespace Marigold.Scenes;
 /// <summary>The tailor's scissors that snip by themselves, and the arrows that the child traces to send them along a cut.</summary>
 public static class TailorScissors
 {
-    const float Width = 220, ArrowWidth = 90, ChainLength = 760;
+    const float Width = 220, ChainLength = 760;
     const int Arrows = 7;
 
     /// <summary>Two blades on one pivot, pointing up, that open and snap shut.</summary>
@@ -15,11 +15,6 @@ public static class TailorScissors
     }
 
     /// <summary>A straight row of arrows pointing right, to trace in one stroke.</summary>
-    public static Node Chain(string name)
-    {
-        // The hint arrow points down; a quarter turn makes it point right.
-        var arrows = Spot("Arrows", Enumerable.Range(0, Arrows).Select(i =>
-            Spot($"Arrow{i}", Picture("Kit/Hints/arrow").Wide(ArrowWidth).Turned(90)).At(ChainLength * (i / (Arrows - 1f) - 0.5f), 0).Touchable()));
-        return Spot(name, arrows).With(new ArrowOrbitBtn { btnParent = arrows });
-    }
+    public static Node Chain(string name) =>
+        KitTemplates.Chain(name, Enumerable.Range(0, Arrows).Select(i => (new Vector2(ChainLength * (i / (Arrows - 1f) - 0.5f), 0), 0f)));
 }

@@ -2,10 +2,9 @@ namespace Marigold.Scenes;
 
 /// <summary>Leads the tailor from job to job: the cut chalked, the cloth cut off its roll, the heart cut out round its dots, the cushion, its bow, its seam,
 /// its loose ends, then the parcel's tape, the mask cut out of the cloth inside, and the level-complete view.</summary>
-public sealed class TailorSteps : Component
+public sealed class TailorSteps : BoothSteps
 {
-    /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
-    const float Gap = 1, FadeTime = 0.5f, DropBy = 40, SeatedSize = 0.55f;
+    const float FadeTime = 0.5f, DropBy = 40, SeatedSize = 0.55f;
 
     public required DragDrawLineManager mark;
     public required JianDaoWithArrowBtn cutOff;
@@ -148,6 +147,4 @@ public sealed class TailorSteps : Component
         next.Node.Need<ViewItemDisplay>().Show();
         Later(play ?? next.Play);
     }
-
-    static void Later(Action step) => MySuperInvoke.Run(Gap, step);
 }

@@ -30,9 +30,9 @@ public static class TailorTweezers
     }
 
     /// <summary>The loose ends on the cushion, hidden until they are picked.</summary>
-    public static Node Ends(Vector2 at) =>
+    public static Node Ends() =>
         Spot("Threads", Places.Select((place, i) => Picture($"{TailorBooth.Folder}/loose-thread").Named($"Thread{i}").Wide(ThreadWidth).At(place)
-            .With(new Lv3_1JiandaoAnim()))).At(at).Faded();
+            .With(new Lv3_1JiandaoAnim()))).Faded();
 
     /// <summary>A half hanging from its pivot under the grip.</summary>
     static Node Half(string name, float x) =>

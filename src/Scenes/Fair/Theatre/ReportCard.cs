@@ -19,8 +19,7 @@ public static class ReportCard
         }).ToArray();
         var score = Words("1000", 76, 400, 100).Named("Score").At(0, 320);
         var confetti = Spot("Confetti").At(0, 560).With(TheatreBooth.Shower(["confetti-strip", "confetti-dot"], 60));
-        var card = Picture("Kit/Panels/panel").Named("Card").Sized(700, 860).At(0, -10);
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Named("Card").Sized(700, 860).At(0, -10);
         return Spot("Ranking", card, score, Spot("Rows", rows), confetti).Stretched()
             // Up from the start behind the projector's screen, which hides it whole, so it is there when the slides have gone.
             .With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Scale, HideAtStart = false })

@@ -24,8 +24,8 @@ public static class WorkshopBooth
     {
         var cover = WorkshopParts.Cover(out var screws);
         var lid = WorkshopParts.Lid(out var lidScrews);
-        var rusty = WorkshopParts.RustyBolt("Rusty", Feet[0], out _);
-        var bolts = Feet.Select((at, i) => WorkshopParts.Bolt($"Bolt{i}", at, later: i == 0, out _)).ToArray();
+        var rusty = WorkshopParts.RustyBolt("Rusty", Feet[0]);
+        var bolts = Feet.Select((at, i) => WorkshopParts.Bolt($"Bolt{i}", at, later: i == 0)).ToArray();
         var works = WorkshopParts.Works(out var wires);
         var eyes = Picture($"{Folder}/robot-eyes-on").Named("EyesOn").At(0, 215).Faded();
         var robot = Spot("Robot", Picture($"{Folder}/robot").Named("Body"), works, cover, lid, eyes)

@@ -78,12 +78,12 @@ static class WorkshopParts
     /// <summary>A loose bolt of a foot, tightened with the wrench; the tight bolt stays behind when the loose one's view goes.</summary>
     /// <returns>The bolt's target, then the tight look that outlives it.</returns>
     /// <param name="later">Out of sight until the foot is ready for it.</param>
-    public static Node[] Bolt(string name, Vector2 at, bool later, out BanShouLuoSiAnim bolt)
+    public static Node[] Bolt(string name, Vector2 at, bool later)
     {
         var (loose, tight) = (Picture($"{Folder}/bolt-loose").Named("Loose").Wide(110), Picture($"{Folder}/bolt-tight").Named($"{name}Tight").Wide(110).At(at));
         var holder = Spot("Holder").At(0, 100);
         var rocker = Spot("Rocker", holder);
-        bolt = new BanShouLuoSiAnim { luoSiFuShi = loose, luoSiCeShi = tight, dragItemRotateSlot = rocker, dragItemSlot = holder, rotatingTouchControl = Ring($"{name}Ring") };
+        var bolt = new BanShouLuoSiAnim { luoSiFuShi = loose, luoSiCeShi = tight, dragItemRotateSlot = rocker, dragItemSlot = holder, rotatingTouchControl = Ring($"{name}Ring") };
         var target = Spot(name, loose, rocker, bolt.rotatingTouchControl.Node).At(at).With(bolt, new ViewItemDisplay { HideAtStart = later, ShowAtStart = !later });
         return [target, tight];
     }
@@ -92,12 +92,12 @@ static class WorkshopParts
     /// The old rusty bolt in a foot, screwed down until the wrench is on it; then it stands up and is turned the other way
     /// until it is loose, and goes.
     /// </summary>
-    public static Node RustyBolt(string name, Vector2 at, out BanShouLuoSiAnim2 bolt)
+    public static Node RustyBolt(string name, Vector2 at)
     {
         var (loose, down) = (Picture($"{Folder}/bolt-rusty-loose").Named("Loose").Wide(110), Picture($"{Folder}/bolt-rusty").Named("Down").Wide(110));
         var holder = Spot("Holder").At(0, 100);
         var rocker = Spot("Rocker", holder);
-        bolt = new BanShouLuoSiAnim2
+        var bolt = new BanShouLuoSiAnim2
         {
             luoSiFuShi = loose, luoSiCeShi = down, rotatingTouchControl = Ring($"{name}Ring"), dragItemRotateSlot = rocker, dragItemSlot = holder,
             HideWhenFinish = true,

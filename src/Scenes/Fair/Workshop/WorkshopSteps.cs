@@ -4,10 +4,9 @@ namespace Marigold.Scenes;
 /// Leads the workshop from job to job: the screws out, the wires in, the cover screwed back on, the rusty bolt out and the
 /// new bolts tight, the dial, and the level-complete view.
 /// </summary>
-public sealed class WorkshopSteps : Component
+public sealed class WorkshopSteps : BoothSteps
 {
-    /// <summary>A breath between one job's end and the next one's start, so that the child sees what changed.</summary>
-    const float Gap = 1, CoverTime = 0.5f;
+    const float CoverTime = 0.5f;
 
     public required LuoSiDaoTotalCtrl screws;
     public required DragItem driver;
@@ -91,6 +90,4 @@ public sealed class WorkshopSteps : Component
         LevelManager.SmallSuccess(eyes);
         Later(LevelManager.Victory);
     }
-
-    static void Later(Action step) => MySuperInvoke.Run(Gap, step);
 }

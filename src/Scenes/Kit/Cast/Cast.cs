@@ -30,18 +30,30 @@ public static class Cast
     /// <param name="skin">The folder of the body, head and eyelids in one skin tone.</param>
     public static Node Figure(string name, Mood mood, string skin, string clothes, string hairBack, string hairFront)
     {
-        var lids = Layer($"{skin}/eyelids").As(out var eyelids);
-        var lid = eyelids.Need<Picture>();
-        (lid.FillFrom, lid.Fill) = (FillFrom.Top, 0);
-
-        var face = Spot("Face", [.. Enum.GetValues<Mood>().Select(each => Layer($"Kit/Cast/mouth-{each.ToString().ToLowerInvariant()}").Named(each.ToString()))]).Stretched();
+        var lids = Eyelids($"{skin}/eyelids");
         var figure = Spot(name,
             Layer($"{skin}/body"), Layer(clothes), Layer(hairBack), Layer($"{skin}/head"),
-            Layer("Kit/Cast/eyes-open"), lids, Layer("Kit/Cast/cheeks"), face, Layer(hairFront))
+            Layer("Kit/Cast/eyes-open"), lids, Layer("Kit/Cast/cheeks"), Faces(), Layer(hairFront))
             .Sized(Size.X, Size.Y)
-            .With(new EyeWinkAnim { eyelid = lid });
+            .With(new EyeWinkAnim { eyelid = lids.Need<Picture>() });
         ShowMood(figure, mood);
         return figure;
+    }
+
+    /// <summary>The eyelids, open: the blink draws them down from the top.</summary>
+    public static Node Eyelids(string path)
+    {
+        var lids = Layer(path);
+        var lid = lids.Need<Picture>();
+        (lid.FillFrom, lid.Fill) = (FillFrom.Top, 0);
+        return lids;
+    }
+
+    /// <summary>A mouth for each of the moods under "Face", all of them unless some are named.</summary>
+    public static Node Faces(params Mood[] moods)
+    {
+        var mouths = (moods.Length > 0 ? moods : Enum.GetValues<Mood>()).Select(each => Layer($"Kit/Cast/mouth-{each.ToString().ToLowerInvariant()}").Named(each.ToString()));
+        return Spot("Face", mouths).Stretched();
     }
 
     /// <summary>Shows the face of one mood and hides the others.</summary>

@@ -9,13 +9,11 @@ public static class CloseUp
     /// <summary>The face, with the treatment's layers over the skin; each mood has its mouth under "Face".</summary>
     public static Node Build(string name, Mood mood, params Node[] overlays)
     {
-        var lids = Layer("eyelids").As(out var eyelids);
-        var lid = eyelids.Need<Picture>();
-        (lid.FillFrom, lid.Fill) = (FillFrom.Top, 0);
+        var lids = Cast.Eyelids("Kit/Cast/CloseUp/eyelids");
         var face = Spot("Face", [.. Enum.GetValues<Mood>().Select(Mouth)]).Stretched();
         var figure = Spot(name, [Layer("back"), Layer("head"), face, Layer("eyes-open"), lids, Spot("Skin", overlays).Stretched(), Layer("towel")])
             .Sized(Size.X, Size.Y)
-            .With(new EyeWinkAnim { eyelid = lid }, new MoodSwitch());
+            .With(new EyeWinkAnim { eyelid = lids.Need<Picture>() }, new MoodSwitch());
         Cast.ShowMood(figure, mood);
         return figure;
     }

@@ -7,7 +7,7 @@ public static class HintLayer
     public const int Order = 90;
 
     /// <summary>The fingertip's place on the hand picture, from its middle.</summary>
-    static readonly Vector2 Fingertip = new(-37, 115);
+    public static readonly Vector2 Fingertip = new(-37, 115);
 
     /// <summary>Where the hand turns as it taps: its wrist, from the fingertip.</summary>
     static readonly Vector2 Wrist = new(30, -170);

@@ -1,6 +1,6 @@
 namespace Marigold.Scenes;
 
-/// <summary>A story between the shop girl, on the left, and one customer: the usual opening and closing of a story level.</summary>
+/// <summary>A story between the shop girl, on the left, and one customer: how the story levels open, turn and end.</summary>
 public static class ShopStory
 {
     public static PlotDialogueDisplayCreater Told(out Node panel, string name, Customer who, Mood mood, params Dialogue.Line[] lines)

@@ -4,13 +4,12 @@ namespace Marigold.Scenes;
 /// <remarks>Photo mode comes with the view, which steps aside while it is open.</remarks>
 public static class VictoryPanel
 {
-    /// <param name="people">Figures of the scene that photo mode may zoom, with <paramref name="backdrops"/>.</param>
-    public static Node Build(string nextScene = "Map", Node[]? people = null, Node[]? backdrops = null)
+    /// <param name="people">Figures of the scene that photo mode may zoom.</param>
+    public static Node Build(string nextScene = "Map", Node[]? people = null)
     {
         var dim = Patch("Dim", Palette.Ink with { A = 0.3f }).Stretched();
         dim.Need<Picture>().TakesPresses = true;
-        var card = Picture("Kit/Panels/panel").Sized(900, 700).At(0, 20);
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Sized(900, 700).At(0, 20);
         var stars = Spot("Stars",
             Picture("Kit/Effects/star").Wide(170).At(-230, 170).Turned(12),
             Picture("Kit/Effects/star").Wide(220).At(0, 230),
@@ -35,6 +34,6 @@ public static class VictoryPanel
             .With(new ViewDisplay(), new DisplayWithSS())
             .With(new VictoryView { nextSceneName = nextScene, nextBtn = next.Need<Button>(), particles = [confetti] }, out var victory);
         camera.Need<Button>().Clicked.Listen(victory.VictoryWithSrceenShotModel);
-        return Sheet("VictoryPanel", view, PhotoMode.Build(people ?? [], backdrops ?? [], PhotoMode.WideFrame, Vector2.Zero));
+        return Sheet("VictoryPanel", view, PhotoMode.Build(people ?? [], [], PhotoMode.WideFrame, Vector2.Zero));
     }
 }

@@ -57,9 +57,7 @@ public static class PhotoMode
     }
 
     /// <summary>A round picture button of photo mode, by its picture's name.</summary>
-    public static Node Button(string name, string picture, float width) =>
-        Picture($"Kit/Photo/{picture}").Named(name).Wide(width).Touchable()
-            .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
+    public static Node Button(string name, string picture, float width) => Buttons.Drawn(name, $"Kit/Photo/{picture}", width);
 
     /// <summary>The selection frame: corner marks on a clear rectangle, the scene dimmed all round it.</summary>
     static Node Frame(Vector2 size, Vector2 at)

@@ -15,8 +15,7 @@ public static class PhotoPreview
         var shown = frame * Math.Min(Most.X / frame.X, Most.Y / frame.Y);
         var dim = Patch("PreviewDim", Palette.Ink with { A = 0.55f }).Stretched().With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade }, out var dimming);
         dim.Need<Picture>().TakesPresses = true;
-        var card = Picture("Kit/Panels/panel").Sized(shown.X + 2 * Margin + 40, shown.Y + 2 * Margin + ButtonRow).At(0, -20);
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Sized(shown.X + 2 * Margin + 40, shown.Y + 2 * Margin + ButtonRow).At(0, -20);
         var photoY = card.AnchoredPosition.Y + ButtonRow / 2;
         var mount = Patch("Mount", Palette.Paper).Sized(shown.X + 24, shown.Y + 24).At(0, photoY);
         var photo = Spot("Photo").Sized(shown.X, shown.Y).At(0, photoY).With(new Picture(), out var picture);

@@ -23,6 +23,14 @@ public static class Tools
         return tool;
     }
 
+    /// <summary>Makes a tool be laid once on its place, where what it brings then shows.</summary>
+    public static DragItemTrigger1Time_Display Laid(Node tool, Node place, Node brings, string sound = "")
+    {
+        var use = tool.Add(new DragItemTrigger1Time_Display { triggerPos = place, goNew = brings, soundName = sound });
+        tool.Need<ItemActionTrigger>().triggerEvent.Bind(use.Action);
+        return use;
+    }
+
     /// <summary>A place on a picture where a tool is let go; the drop's animation lies on it, holding the tool in its "Slot".</summary>
     /// <param name="slot">Where the tool is held, from the place.</param>
     public static Node Place(string name, Vector2 at, Vector2 slot, Func<Node, DragItemAnimLauncher> drop)

@@ -28,27 +28,13 @@ public static class DomesticPromotionViews
 
     static Node Badge() => PromotionTile.NewBadge(TileSize);
 
-    static Node Dim()
-    {
-        var dim = Patch("Dim", Palette.Ink with { A = 0.45f }).Stretched();
-        dim.Need<Picture>().TakesPresses = true;
-        return dim;
-    }
-
-    static Node Card(float width, float height)
-    {
-        var card = Picture("Kit/Panels/panel").Sized(width, height);
-        card.Need<Picture>().Border = 60;
-        return card;
-    }
-
     /// <summary>A row of tiles, evenly spaced about the middle.</summary>
     static Node[] Row(string name, int count, float gap, float y) =>
         [.. Enumerable.Range(0, count).Select(i => Tile($"{name}{i}").At((i - (count - 1) / 2f) * gap, y))];
 
     static Node MoreGames()
     {
-        var bg = Sheet("BG", Dim()).With(new ViewItemDisplay { HideAtStart = false });
+        var bg = Sheet("BG", PublisherCanvas.Dim()).With(new ViewItemDisplay { HideAtStart = false });
         var top = Row("Top", 4, 250, 300);
         var grid = Spot("SubContent").Anchored(0.5f, 1).Sized(1000, 0)
             .With(new GridLayout { Cell = new(250, TallCellHeight), Columns = 4 });
@@ -56,7 +42,7 @@ public static class DomesticPromotionViews
         var scroll = Spot("Scroll", scrolled).Sized(1040, 560).At(0, -150).With(new Picture { Tint = Colour.Clear }, new Mask())
             .With(new ScrollView { Content = scrolled, Horizontal = false });
         var back = Buttons.Round("BackBtn", "close", 150).At(520, 450);
-        var card = Card(1180, 1000).Holding([.. top, scroll, back]);
+        var card = PublisherCanvas.Panel(1180, 1000).Holding([.. top, scroll, back]);
         var scale = Spot("Card", card).With(new ViewItemDisplay { HideAtStart = false });
         var view = new RecommendedGameListCtrl
         {
@@ -70,11 +56,11 @@ public static class DomesticPromotionViews
     /// <summary>Leave or stay, as on the overseas builds: three of the maker's apps, a tick to stay and a door to go.</summary>
     static Node ExitDialog()
     {
-        var bg = Sheet("BG", Dim()).With(new ViewItemDisplay());
+        var bg = Sheet("BG", PublisherCanvas.Dim()).With(new ViewItemDisplay());
         var tiles = Row("Game", 3, 250, 0);
         var stay = Buttons.Round("ExitStayBtn", "ok", 170).At(-170, -250);
         var leave = PublisherCanvas.Round("ExitQuitBtn", "door", 170).At(170, -250);
-        var card = Card(960, 720).Holding([.. PublisherCanvas.ExitHeading(), .. tiles, stay, leave]);
+        var card = PublisherCanvas.Panel(960, 720).Holding([.. PublisherCanvas.ExitHeading(), .. tiles, stay, leave]);
         var scale = Spot("Card", card).With(new ViewItemDisplay());
         var dialog = new ExitWithRecommendedGame
         {
@@ -86,10 +72,10 @@ public static class DomesticPromotionViews
 
     static Node GameOverDialog()
     {
-        var bg = Sheet("BG", Dim()).With(new ViewItemDisplay());
+        var bg = Sheet("BG", PublisherCanvas.Dim()).With(new ViewItemDisplay());
         var tiles = Row("Game", 4, 260, -10);
         var close = Buttons.Round("BackBtn", "close", 150).At(480, 260);
-        var card = Card(1160, 620).Holding([.. tiles, close]);
+        var card = PublisherCanvas.Panel(1160, 620).Holding([.. tiles, close]);
         var scale = Spot("Card", card).With(new ViewItemDisplay());
         var dialog = new GameOverWithRecommendedGame
         {
@@ -105,7 +91,7 @@ public static class DomesticPromotionViews
         var button = PublisherCanvas.Round("MoreGameBtn", "Domestic/games", 170).With(new MoreGameBtn());
         var part1 = Spot("Part1", button).At(0, 0);
         var tiles = Row("Panel", 3, 220, 0);
-        var ribbon = Card(720, 300).Holding(tiles);
+        var ribbon = PublisherCanvas.Panel(720, 300).Holding(tiles);
         var part2 = Spot("Part2", ribbon).At(480, 0);
         var panel = new MoreGameBtnAnim_guoNei
         {

@@ -45,8 +45,7 @@ public static class OverseasTemplates
         list.SetParent(content, keepWorldPose: false);
         var scroll = Spot("Scroll", content).Sized(1420, 400).At(0, -190).With(new Picture { Tint = Colour.Clear }, new Mask())
             .With(new ScrollView { Content = content, Horizontal = false });
-        var card = Picture("Kit/Panels/panel").Named("Card").Sized(1560, 900);
-        card.Need<Picture>().Border = 60;
+        var card = PublisherCanvas.Panel(1560, 900).Named("Card");
         var back = Buttons.Round("BackBtn", "close", 150).At(720, 400);
         var panel = Spot("MoveItem", card, Picture(PublisherCanvas.Folder + "ribbon").Named("Ribbon").Wide(620).At(0, 430),
                 Picture(Folder + "more-games").Named("RibbonIcon").Wide(90).At(0, 440), Spot("TopRow", top), scroll, back)
@@ -91,15 +90,13 @@ public static class OverseasTemplates
     {
         var picture = Spot("Picture").Sized(1040, 585).At(0, 70).With(new Picture { TakesPresses = false, KeepsShape = true });
         var mat = Picture(Folder + "picture-mat").Named("Mat").Sized(1080, 625).At(0, 70);
-        var card = Picture("Kit/Panels/panel").Named("Card").Sized(1200, 860);
-        card.Need<Picture>().Border = 60;
+        var card = PublisherCanvas.Panel(1200, 860).Named("Card");
         var install = Picture(Folder + "install").Named("ClickBtn").Wide(340).At(0, -345).Touchable()
             .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f },
                 new UIScaleAnim { scaleMin = new(0.95f), scaleMax = new(1.06f), durationMin = 0.6f, durationMax = 0.6f });
         var close = Buttons.Round("CloseBtn", "close", 140).At(560, 390);
         var panel = Spot("MoveItem", card, mat, picture, install, close).Sized(1200, 860);
-        var dim = Patch("Dim", Palette.Ink with { A = 0.45f }).Stretched();
-        dim.Need<Picture>().TakesPresses = true;
+        var dim = PublisherCanvas.Dim();
         var centre = Spot("CenterPos");
         var outside = Spot("OutScreenPos").At(0, 1300);
         return Sheet("BWInterAD", dim, centre, outside, panel).Faded()
@@ -114,8 +111,7 @@ public static class OverseasTemplates
     public static Node TilePanel()
     {
         var tiles = Enumerable.Range(0, 3).Select(i => Tile($"Tile{i}", 150).At(-190 + 190 * i, -10)).ToArray();
-        var shelf = Picture("Kit/Panels/panel").Named("Shelf").Sized(640, 260);
-        shelf.Need<Picture>().Border = 50;
+        var shelf = PublisherCanvas.Panel(640, 260, border: 50).Named("Shelf");
         var part1 = Spot("MoveItem1", Picture(Folder + "more-games").Named("Sign").Wide(110).At(-380, 0)).Sized(110, 110);
         var part2 = Spot("MoveItem2", shelf, Spot("Tiles", tiles)).At(0, 0).Sized(640, 260);
         var start1 = Spot("StartPos1").At(-380, -400);

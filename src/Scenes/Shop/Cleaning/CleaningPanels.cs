@@ -19,8 +19,7 @@ public static class CleaningPanels
     /// <summary>The basket at the right of the shelf: a board on which the fresh goods lie one kind a row.</summary>
     public static Node Basket(out Node content, out ViewItemDisplay view)
     {
-        var board = Picture("Kit/Panels/panel").Sized(ColumnWidth, ColumnHeight);
-        board.Need<Picture>().Border = 60;
+        var board = Paper().Sized(ColumnWidth, ColumnHeight);
         content = Spot("Content").Sized(ColumnWidth, ColumnHeight - 260).At(0, 90).With(new StackLayout { Vertical = true, Spacing = 10, Centred = true });
         var basket = Picture("Kit/Props/basket").Wide(ColumnWidth - 20).At(0, -ColumnHeight / 2 + 110);
         return Spot("BasketPanel", board, basket, content).At(ColumnX, 0).With(view = new ViewItemDisplay());

@@ -45,7 +45,7 @@ public static class DepartmentCleaning
         return Spot("Old", GoodPicture(shelf, good).Tinted(new Colour(0.8f, 0.76f, 0.7f, 1)), Picture("Shop/Cleaning/dust").Wide(width)).Sized(width, width);
     }
 
-    /// <summary>A copy of a good the child drags, named after it.</summary>
+    /// <summary>A copy of a good the child drags, named after it; the hand points at it while it waits to be picked up.</summary>
     public static Node Draggable(Node item) =>
-        item.Touchable().With(new DragItem(), new DragItemAnimReceiver(), new ItemActionTrigger { distance = Tools.Reach });
+        item.Touchable().With(new DragItem(), new DragItemAnimReceiver(), new DragItemGuide2(), new ItemActionTrigger { distance = Tools.Reach });
 }

@@ -68,14 +68,12 @@ public static class CounterScene
             .With(new PlayBGMusic { BGMusic = Tunes.Shop });
     }
 
-    /// <summary>The customer across the counter, in whichever of the four looks came in; only the look of the visit shows.</summary>
+    /// <summary>The customer across the counter, who is delighted once every good has been taken.</summary>
     static Node Customer(Vector2 at, out MoodSwitch[] moods)
     {
-        Customer[] who = [Scenes.Customer.Lily, Scenes.Customer.Maya, Scenes.Customer.Tom, Scenes.Customer.Rose];
-        var looks = who.Select(each => Cast.Customer(each)).ToArray();
+        var customer = ShopCustomer.Build(out var looks).At(at);
         moods = [.. looks.Select(look => look.Add(new MoodSwitch()))];
-        var parent = Spot("Looks", looks);
-        return Spot("Customer", parent).At(at).With(new CustomerDisplayCtrl2 { displayParent = parent });
+        return customer;
     }
 
     /// <summary>The counters have no shelf to restock, but the driver needs a restocking game all the same.</summary>

@@ -5,9 +5,14 @@ static class HubButtons
 {
     public const float TopY = 430;
 
+    /// <summary>Seconds a day's button waits before the hand points at it.</summary>
+    const float HintDelay = 3;
+
     public static Node Build(SupermarketDisplayCtrl hub)
     {
-        Node Left(string key, string name, string picture) => HubStations.Round($"{key} {name}", picture, HubLayout.Of(key).LeftButton);
+        // The customer's buy button and the day's chore button show one at a time, and are what the floor waits for.
+        Node Hinted(Node button) => button.With(new ButtonHint { delay = HintDelay });
+        Node Left(string key, string name, string picture) => Hinted(HubStations.Round($"{key} {name}", picture, HubLayout.Of(key).LeftButton));
         Node Right(string key, string name) => HubStations.Round($"{key} {name}", "restock", HubLayout.Of(key).RightButton);
         Node Up(string key) => HubStations.Upgrade($"{key} up", HubLayout.Of(key).RightButton);
         Button Of(Node node) => node.Need<Button>();
@@ -18,8 +23,8 @@ static class HubButtons
         string[] chores = ["shouYinTai", "yinLiao", "ShuiGuo", "ShuCai", "chengZhongTai", "TiaoLiao", "RiYongPin", "BingGui"];
         var clean = chores.ToDictionary(key => key, key => Left(key, "clean", "clean"));
         // The two floor chores are played at the scale's and the till's right-hand places, which nothing else uses.
-        var tools = HubStations.Round("Tools clean", "clean", HubLayout.Scale.RightButton);
-        var baskets = HubStations.Round("Baskets clean", "clean", HubLayout.Till.RightButton);
+        var tools = Hinted(HubStations.Round("Tools clean", "clean", HubLayout.Scale.RightButton));
+        var baskets = Hinted(HubStations.Round("Baskets clean", "clean", HubLayout.Till.RightButton));
 
         (hub.tangGuoGouMaiBtn, hub.yinLiaoGouMaiBtn, hub.shuiGuoGouMaiBtn, hub.shuCaiGouMaiBtn, hub.tiaoLiaoGouMaiBtn,
             hub.riYongPinGouMaiBtn, hub.bingGuiGouMaiBtn, hub.xiaoShangPinGouMaiBtn, hub.dianZiGouMaiBtn) = (Of(buy["tangGuo"]),
@@ -38,8 +43,8 @@ static class HubButtons
             Of(clean["ShuiGuo"]), Of(clean["ShuCai"]), Of(clean["chengZhongTai"]), Of(clean["TiaoLiao"]), Of(clean["RiYongPin"]),
             Of(clean["BingGui"]));
         (hub.qingJieGongJuBtn, hub.gouWuLanBtn) = (Of(tools), Of(baskets));
-        hub.chengZhongBtn = Of(HubStations.Round("Weigh", "weigh", HubLayout.Scale.LeftButton));
-        hub.fuZhangBtn = Of(HubStations.Round("Pay", "pay", HubLayout.Till.LeftButton));
+        hub.chengZhongBtn = Of(Hinted(HubStations.Round("Weigh", "weigh", HubLayout.Scale.LeftButton)));
+        hub.fuZhangBtn = Of(Hinted(HubStations.Round("Pay", "pay", HubLayout.Till.LeftButton)));
 
         hub.huanZhuangBtn = Of(HubStations.Round("DressUp", "dress-up", new(-690, TopY)));
         hub.kuCunBtn = Of(HubStations.Round("StockRoom", "stock-room", new(-540, TopY)));

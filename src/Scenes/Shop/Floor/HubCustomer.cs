@@ -5,14 +5,12 @@ static class HubCustomer
 {
     const float FigureScale = 0.62f;
 
-    static readonly Customer[] Looks = [Customer.Lily, Customer.Maya, Customer.Tom, Customer.Rose];
-
     public static Node Build(SupermarketDisplayCtrl hub)
     {
         var door = Spot("Entrance").At(HubLayout.Entrance);
         var anchors = HubLayout.All.ToDictionary(station => station.Key, station => Spot($"At {station.Key}").At(station.Stand));
         // The looks stand on the spot, their feet at its point.
-        var looks = Spot("Looks", Looks.Select(who => Cast.Customer(who, Mood.Glad))).Scaled(FigureScale).At(0, Cast.Size.Y * FigureScale / 2);
+        var looks = Spot("Looks", ShopCustomer.Looks.Select(who => Cast.Customer(who, Mood.Glad))).Scaled(FigureScale).At(0, Cast.Size.Y * FigureScale / 2);
         var bubble = Bubble(out var view);
         hub.xiangFaKuangView = view;
         var figure = new CustomerDisplayCtrl

@@ -12,7 +12,7 @@ static class HubLayout
     /// <summary>A station's key, its furniture picture and its emblem picture, with where it stands and how wide it is drawn.</summary>
     public readonly record struct Station(string Key, string Furniture, string Emblem, Vector2 At, float Width)
     {
-        public float Height => Width * 760 / 1100;
+        public float Height => Width * ShelfPiles.DrawnHeight / ShelfPiles.DrawnWidth;
 
         bool IsBack => At.Y > 0;
 
@@ -29,7 +29,7 @@ static class HubLayout
     const float ButtonGap = 84, BackY = 70, BackWidth = 370, FrontY = -280, FrontWidth = 300, CounterWidth = 280;
 
     /// <summary>The counters are a little smaller, and stand on the same line of the floor as the departments beside them.</summary>
-    const float CounterY = FrontY - (FrontWidth - CounterWidth) * 760 / 1100 / 2;
+    const float CounterY = FrontY - (FrontWidth - CounterWidth) * ShelfPiles.DrawnHeight / ShelfPiles.DrawnWidth / 2;
 
     /// <summary>The customer's middle stays this far from the screen's middle, so that the whole figure shows.</summary>
     const float FarthestStand = 820;

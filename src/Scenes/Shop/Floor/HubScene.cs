@@ -18,7 +18,7 @@ public static class HubScene
         var chores = HubChores.Make(hub);
         var figure = HubCustomer.Build(hub);
         var panels = HubPanels.Build(hub, out var dialog);
-        var home = Buttons.Round("HomeBtn", "home").Anchored(0, 1).At(110, -110).With(new SceneChangeCtrl(), out var change)
+        var home = Buttons.HomeCorner().With(new SceneChangeCtrl(), out var change)
             .With(new ShopDoor(), out var door);
         home.Need<Button>().Clicked.Bind(door.GoOut);
         home.Need<Button>().Clicked.Bind(change.ToMap);

@@ -41,9 +41,7 @@ static class HubStations
     }
 
     /// <summary>A round hub button with its picture.</summary>
-    public static Node Round(string name, string picture, Vector2 at) =>
-        Picture($"Shop/Hub/{picture}").Named(name).Wide(HubLayout.ButtonSize).At(at).Touchable()
-            .With(new Button(), new MyButtonClickAnim { clickSoundName = "click_btn", disableTime = 0.5f });
+    public static Node Round(string name, string picture, Vector2 at) => Buttons.Drawn(name, $"Shop/Hub/{picture}", HubLayout.ButtonSize).At(at);
 
     /// <summary>An upgrade button with its price in diamonds on a tag at its foot.</summary>
     public static Node Upgrade(string name, Vector2 at)

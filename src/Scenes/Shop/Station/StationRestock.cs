@@ -3,11 +3,9 @@ namespace Marigold.Scenes;
 /// <summary>The restocking at a station: the price card of the sold-out goods, the way on, and the video offer for when coins are short.</summary>
 public static class StationRestock
 {
-    const float RowHeight = 124;
-
     public static Node Build(Node shelf, List<Node> signs, out ReplenishmentGame game)
     {
-        var rows = Spot("Rows").Sized(320, 4 * RowHeight).With(new StackLayout { Vertical = true, Centred = true });
+        var rows = Spot("Rows").Sized(320, StationShopping.Rows * StationShopping.RowHeight).With(new StackLayout { Vertical = true, Centred = true });
         var page = Spot("Page", rows).With(new ScrollView { Content = rows, Horizontal = false, Vertical = false }, new ScrollRectTableItem());
         var price = StationShopping.Row<ReplenishmentDisplayItems>("PriceRow", 0);
         var templates = Spot("Templates", page, price).Off();
@@ -30,19 +28,15 @@ public static class StationRestock
     }
 
     /// <summary>The page-turning arrows under the card, shown only where there is a page to turn to.</summary>
-    static Node Turn(string name, float x, bool mirrored)
-    {
-        var arrow = Picture("Kit/Hints/arrow").Named(name).Wide(90).Turned(mirrored ? -90 : 90).At(x, -318).Touchable().With(new Button());
-        return arrow;
-    }
+    static Node Turn(string name, float x, bool mirrored) =>
+        Picture("Kit/Hints/arrow").Named(name).Wide(90).Turned(mirrored ? -90 : 90).At(x, -318).Touchable().With(new Button());
 
     /// <summary>When coins are short: an empty purse, and a choice of watching a video for a full shelf or going without.</summary>
     static Node Offer(out Button cancel, out Button watch)
     {
         var dim = Patch("Dim", Palette.Ink with { A = 0.35f }).Stretched();
         dim.Need<Picture>().TakesPresses = true;
-        var card = Picture("Kit/Panels/panel").Named("Card").Sized(820, 560);
-        card.Need<Picture>().Border = 60;
+        var card = Paper().Named("Card").Sized(820, 560);
         var purse = Spot("Short", Picture("Shop/Station/empty-purse").Named("Purse").Wide(260).At(-180, 90),
             Picture("Shop/Hub/coin").Named("Coin").Wide(90).At(-60, 190).Faded(0.45f));
         var video = Buttons.Round("WatchBtn", "next", 220).At(190, 90);

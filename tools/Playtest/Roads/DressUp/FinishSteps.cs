@@ -28,10 +28,7 @@ static class FinishSteps
         .IntoTown()
         .WaitFor("DressUpDoor")
         .Tap("DressUpDoor")
-        .WaitForScene(DressUpScene.Name)
-        .WaitUntil("the loader has gone", () => MySceneLoader.SceneLoaderInstance.OrNull()?.Loading != true, 10)
-        .Wait(1)
-        .WaitUntil("the categories", () => Stage.Find("Categories")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 5);
+        .Then(DressUpRoad.Arrive);
 
     /// <summary>Opens the design's category, pays its price on the lock, and wears it; the coins must be there already.</summary>
     public static Road BuyCoinLock(Road road, string item)
@@ -66,16 +63,7 @@ static class FinishSteps
         .WaitUntil("her delighted smile", () => Stage.Find("Girl/Face/Delighted") is not null, 3)
         .Wait(1.5);
 
-    static Road Open(Road road, string item)
-    {
-        var category = Category(item);
-        return road
-            .Tap($"Categories/Buttons/Category {category}")
-            .WaitUntil($"the {category} designs", () => Stage.Find($"Items/List/Content/{item}")?.ActiveInTree == true
-                && Stage.Find("Items")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 3)
-            // The list is laid out and glides to its top once the category is open.
-            .Wait(0.6);
-    }
+    static Road Open(Road road, string item) => DressUpRoad.Open(road, Category(item), item);
 
     static Road WearOpen(Road road, string item) => road
         .Wait(0.3)

@@ -24,7 +24,7 @@ static class CakeStallRoad
         .Then(stretch => Enumerable.Range(0, Ornaments.Length).SelectMany(_ => Ornaments).Aggregate(stretch, (sets, ornament) => sets
             .Decide($"the {ornament} if the tray offers it", plan => Asked(ornament) ? BoothRoads.Use(plan, ornament, $"{ornament}Point", 4) : plan)
             .Wait(0.3)))
-        .Then(BoothRoads.Leave);
+        .Then(FairRoad.Leave);
 
     static readonly string[] Ornaments = ["Heart", "Star", "Flower", "Bow"];
 

@@ -16,13 +16,7 @@ static class FairRoad
         .WaitUntil("back at the fair", () => Aim.AtPress($"Booths/{ColouringBooth.Name}").Fault is null, 10);
 
     /// <summary>From the title into the town, and through its fair door.</summary>
-    public static Road Enter(Road road) => road
-        .Wait(0.5)
-        .Tap("StartBtn")
-        .WaitForScene("Map")
-        .WaitFor("Doors/FairDoor")
-        .Tap("Doors/FairDoor")
-        .WaitForScene(FairScene.Name, 15)
+    public static Road Enter(Road road) => LevelSteps.Enter(road, "Doors/FairDoor", FairScene.Name)
         .Expect("a stall for every booth", () => FairBooths.All.All(booth => Stage.Find($"Booths/{booth.Scene}") is not null));
 
     /// <summary>Taps a booth's stall and waits until the booth has opened and its first thing to touch is in reach.</summary>

@@ -15,21 +15,21 @@ static class FruitBarRoad
     /// <summary>The booth's stretch, from the booth just opened to its level-complete view.</summary>
     public static Road FruitBar(Road road) => road
         .Then(stretch => BoothRoads.Use(stretch, "Bottle", "Glass"))
-        .WaitUntil("the glass is full", () => Alpha("Glass/Juice") == 1, 5)
+        .WaitUntil("the glass is full", () => BoothRoads.Alpha("Glass/Juice") == 1, 5)
         .Then(stretch => BakeryRoad.Carry(stretch, "MilkJug"))
-        .Expect("the milk is in", () => Alpha("Shake/Milk") == 1)
+        .Expect("the milk is in", () => BoothRoads.Alpha("Shake/Milk") == 1)
         .Then(stretch => BoothRoads.Use(stretch, "Syrup", "Shake"))
-        .WaitUntil("the milk has turned pink", () => Alpha("Shake/Pink") == 1 && Alpha("Shake/Milk") == 0, 5)
+        .WaitUntil("the milk has turned pink", () => BoothRoads.Alpha("Shake/Pink") == 1 && BoothRoads.Alpha("Shake/Milk") == 0, 5)
         .Then(stretch => new[] { "RollDown", "RollUp" }.Aggregate(stretch, (strokes, chain) => Trace(strokes, "Dough", chain)))
         .WaitUntil("the clock ticks while the tart bakes", () => Stage.Find("Clock")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 10)
         .WaitUntil("the palette is up", () => Stage.Find("Palette")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 10)
-        .Expect("the tart has baked", () => Alpha("Dough/Tart") == 1)
+        .Expect("the tart has baked", () => BoothRoads.Alpha("Dough/Tart") == 1)
         .Then(stretch => Pieces.Aggregate(stretch, Place))
         .WaitUntil("the next button", () => Stage.Find("BoardNext")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 3)
         .Tap("BoardNext")
         .Then(stretch => FruitBarBooth.Fruits.Aggregate(stretch, (cuts, fruit) => Trace(cuts, fruit, "CutArrows")
-            .WaitUntil($"the {fruit} is cut", () => Alpha($"{fruit}/Cut") == 1, 5)))
-        .Then(BoothRoads.Leave);
+            .WaitUntil($"the {fruit} is cut", () => BoothRoads.Alpha($"{fruit}/Cut") == 1, 5)))
+        .Then(FairRoad.Leave);
 
     /// <summary>A tapped piece goes down in the tart's middle at once; one pulled out of the palette waits in the hand
     /// where it is let go, and a tap beside it puts it down.</summary>
@@ -51,6 +51,4 @@ static class FruitBarRoad
     /// <summary>The newest chain of that name on the holder: the rolling pin makes a fresh one for every stroke.</summary>
     static ArrowOrbitBtn? Chain(string holder, string chain) =>
         Stage.Find(holder)?.Children.LastOrDefault(child => child.Name == chain && child.Active)?.Get<ArrowOrbitBtn>();
-
-    static float Alpha(string path) => Stage.Find(path)?.Get<UIGroup>()?.Alpha ?? 1;
 }

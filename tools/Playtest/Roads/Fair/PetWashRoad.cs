@@ -15,15 +15,13 @@ static class PetWashRoad
         .WaitUntil("the shower is ready", () => Stage.Find("ShowerUI")?.Get<UIInteractiveManager>()?.isPlaying == true
             && Stage.Find("ShowerStep")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 5)
         .Rub("ShowerHead", "Puppy", 8)
-        .WaitUntil("the mud has slid off", () => Enumerable.Range(0, 3).All(spot => Alpha($"Wash/Mud{spot}") == 0), 5)
+        .WaitUntil("the mud has slid off", () => Enumerable.Range(0, 3).All(spot => BoothRoads.Alpha($"Wash/Mud{spot}") == 0), 5)
         .WaitUntil("a mosquito", () => Stage.Find("Mosquito")?.Active == true, 5)
         .Wait(0.5)
         .Tap("Mosquito")
-        .WaitUntil("the mosquito is gone", () => Alpha("Mosquito") == 0, 2)
+        .WaitUntil("the mosquito is gone", () => BoothRoads.Alpha("Mosquito") == 0, 2)
         .WaitUntil("the biscuit is out", () => Stage.Find("Biscuit")?.Get<ViewItemDisplay>() is { isShowing: true, isAnimPlaying: false }, 3)
         .Then(stretch => BoothRoads.Use(stretch, "Biscuit", "Mouth"))
         .WaitUntil("the biscuit is eaten", () => Stage.Find("Biscuit")?.Get<DragItem>()?.isFinish == true, 5)
-        .Then(BoothRoads.Leave);
-
-    static float Alpha(string path) => Stage.Find(path)?.Get<UIGroup>()?.Alpha ?? 1;
+        .Then(FairRoad.Leave);
 }

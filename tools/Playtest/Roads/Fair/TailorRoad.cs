@@ -47,7 +47,7 @@ static class TailorRoad
             .WaitUntil($"the scissors ready for side {side}", () => BoothRoads.Armed("Scissors"), 8)
             .Decide($"the scissors and the chalk along side {side}", plan => plan.PullOut("Scissors", $"Mask/MaskCuts/Side{side}/End", Lead($"Mask/MaskCuts/Side{side}"), 0.8))
             .WaitUntil($"side {side} is cut off", () => UIGroup.AlphaOf(Stage.Find($"Mask/MaskCloth/Scrap{side}")) < 0.05f, 4)))
-        .Then(BoothRoads.Leave);
+        .Then(FairRoad.Leave);
 
     /// <summary>From the scissors to where a cut starts, the way the finger first goes.</summary>
     static Vector2 Lead(string start) => HeadlessHost.Centre(Stage.Find(start)!) - HeadlessHost.Centre(Stage.Find("Scissors")!);

@@ -37,7 +37,7 @@ static class WorkshopRoad
             .Tap("Dial/Face")
             .Wait(0.3)))
         .WaitUntil("the robot's eyes are lit", () => Stage.Find("Robot/EyesOn")?.Get<UIGroup>()?.Alpha > 0.9f, 6)
-        .Then(BoothRoads.Leave);
+        .Then(FairRoad.Leave);
 
     /// <summary>Waits for a screw's or a bolt's ring, and turns it round until it is done.</summary>
     static Road Turn(Road road, string ring) => road

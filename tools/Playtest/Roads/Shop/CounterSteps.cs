@@ -56,11 +56,10 @@ public static class CounterSteps
         .WaitForScene("Map", 15);
 
     /// <summary>Waits for the scene and for the loader's fade to clear it.</summary>
-    static Road Arrive(Road road, string scene) => road.WaitForScene(scene, 15)
-        .WaitUntil("the screen has faded in", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader || loader is { Loading: false, FadingIn: false })
-        .Wait(0.5);
+    static Road Arrive(Road road, string scene) => ShopDayRoad.Settled(road.WaitForScene(scene, 15)).Wait(0.5);
 
     static IEnumerable<Node> Basket() => Stage.Find("CustomerBasket/Goods")?.Children.Where(good => good.Active) ?? [];
 
-    static Road Done(Road road) => road.WaitFor("NextBtn", 20).Tap("NextBtn").WaitForScene("Map", 15);
+    /// <summary>The level-complete view that ends a station's chore leads back to the shop.</summary>
+    public static Road Done(Road road) => road.WaitFor("NextBtn", 20).Tap("NextBtn").WaitForScene("Map", 15);
 }

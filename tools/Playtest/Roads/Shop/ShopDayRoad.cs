@@ -102,7 +102,7 @@ static class ShopDayRoad
     {
         MyConst.chengZhongTaiKey => CounterSteps.CleanScale(road),
         MyConst.shouYinTaiKey => CounterSteps.CleanTill(road),
-        _ => CleaningSteps.Clean(Arrive(road), key).WaitFor("NextBtn", 20).Tap("NextBtn").WaitForScene("Map", 15),
+        _ => CounterSteps.Done(CleaningSteps.Clean(Arrive(road), key)),
     };
 
     /// <summary>What the customer wants next: the scale, the till, or a department's shelf.</summary>
@@ -120,12 +120,13 @@ static class ShopDayRoad
         .Then(Settled)
         .Wait(1);
 
-    static Road Settled(Road road) => road
+    /// <summary>Plays on until the scene loader has faded the scene in.</summary>
+    public static Road Settled(Road road) => road
         .WaitUntil("the loader has gone", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader || loader is { Loading: false, FadingIn: false }, 10);
 
     static Road Arrive(Road road) => road
         .WaitUntil("a station", () => Stage.Find<GouWuManager>() is not null, 15)
-        .WaitUntil("the station has faded in", () => MySceneLoader.SceneLoaderInstance.OrNull() is not { } loader || loader is { Loading: false, FadingIn: false }, 10)
+        .Then(Settled)
         .Wait(0.5);
 
     static bool HasWish() => XiangFaKuangCtrl.Wish(Shop) != "";
