@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowCanvas canvas;
     readonly InputReader input;
 
+    /// <summary>The scene of the last frame shown.</summary>
+    string shownScene = "";
+
     GameWindow(SDL_Window* window, WindowCanvas canvas)
     {
         this.window = window;
@@ -118,6 +121,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var (width, height) = PixelSize;
         canvas.Show(width, height, draw);
+        if (Stage.SceneName == shownScene) return;
+
+        // The new scene's first frame is on the screen, and the old scene's pictures have been released.
+        shownScene = Stage.SceneName;
+        canvas.LetGo();
+        NativeMemory.LetGo();
     }
 
     public void Dispose()

@@ -51,6 +51,9 @@ sealed unsafe class GlCanvas : WindowCanvas
         SDL_GL_SwapWindow(window);
     }
 
+    // The textures of a scene's pictures stay in Skia's cache as spares for later drawing, which a new scene rarely needs.
+    public override void LetGo() => gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public override void Dispose()
     {
         surface?.Dispose();

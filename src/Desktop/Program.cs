@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Marigold.Desktop;
 
+NativeMemory.Settle();
+
 var scene = new Option<string?>("--scene") { Description = "The scene to open first, by name.", HelpName = "NAME" };
 var dataDir = new Option<DirectoryInfo>("--data-dir")
 {
@@ -24,7 +26,9 @@ var seed = new Option<int?>("--seed")
 };
 var verbose = new Option<bool>("--verbose") { Description = "Write the game's information lines to the console." };
 
-var scenes = MarigoldMarket.Content().Scenes.Keys;
+// The same content checks the scene's name and then runs, so that it is built once.
+var content = MarigoldMarket.Content();
+var scenes = content.Scenes.Keys;
 scene.Validators.Add(result =>
 {
     if (result.GetValueOrDefault<string?>() is { } name && !scenes.Contains(name))
@@ -46,7 +50,7 @@ root.SetAction(parsed =>
         Console.Error.WriteLine(error);
         return 2;
     }
-    return WindowedGame.Run(new Settings(
+    return WindowedGame.Run(content, new Settings(
         parsed.GetValue(scene),
         folder,
         parsed.GetValue(fullscreen),

@@ -16,7 +16,7 @@ public static class WindowedGame
 
     static volatile bool interrupted;
 
-    internal static int Run(Settings settings)
+    internal static int Run(GameContent content, Settings settings)
     {
         // Asked to stop from outside, the game ends as if its window were closed, so that the store is written.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
@@ -44,8 +44,6 @@ public static class WindowedGame
             Microphone = microphone,
         };
 
-        var content = MarigoldMarket.Content();
-        foreach (var clip in content.Sounds.Values.Concat(Tunes.All)) clip.Prepare();
         using var game = new GameLoop(machine, content, settings.Seed);
         AdvertSettings.Current = settings.Publisher;
         MyADManager.Service = new AdvertStandIn(settings.Publisher);
@@ -70,6 +68,8 @@ public static class WindowedGame
             Art.PreparedScale = Screen.ScaleIn(new(width, height));
             window.Show(Renderer.Draw);
             if (firstFrame) Log.Info($"{FirstFrameShown} {Stage.SceneName}, {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch");
+            // Making the sounds would hold up the title's pictures, which are rasterised on the same threads.
+            if (firstFrame) PrepareSounds(content);
             firstFrame = false;
             speaker?.TopUp();
 
@@ -77,6 +77,11 @@ public static class WindowedGame
             if (spare > 0) SDL_DelayPrecise((ulong)(spare * 1e9));
         }
         return 0;
+    }
+
+    static void PrepareSounds(GameContent content)
+    {
+        foreach (var clip in Tunes.All.Concat(content.Sounds.Values)) clip.Prepare();
     }
 
     static void Interrupt(PosixSignalContext signal)

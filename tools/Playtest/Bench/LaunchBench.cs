@@ -2,34 +2,50 @@ using System.Diagnostics;
 
 namespace Marigold.Playtest;
 
-/// <summary>Starts the game's own program, as a player would, and times it to its first frame on the screen.</summary>
+/// <summary>Starts the game's own program, as a player would, times it to its first frame on the screen and reads its memory.</summary>
 public static class LaunchBench
 {
     const int Launches = 5;
+
+    /// <summary>Seconds that the program plays on after its first frame before its peak memory is read.</summary>
+    const double Stay = 2;
+
     static readonly TimeSpan GiveUp = TimeSpan.FromSeconds(30);
 
+    /// <summary>The game's program built beside the bench.</summary>
+    public static string BuiltProgram => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Marigold.Desktop.exe" : "Marigold.Desktop");
+
     /// <summary>The times of a few launches, the first of them cold; none where the program can't be found or shows nothing.</summary>
-    public static Timings Run(out string scene)
+    public static Timings Run(string program, out string scene)
     {
         var times = new Timings();
         scene = "";
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Marigold.Desktop.exe" : "Marigold.Desktop");
         if (!File.Exists(program)) return times;
         for (var i = 0; i < Launches; i++)
         {
-            if (Once(program) is not { } launch) continue;
+            if (Once(program, [], stay: 0) is not { } launch) continue;
             times.Add(launch.Milliseconds);
             scene = launch.Scene;
         }
         return times;
     }
 
-    static (double Milliseconds, string Scene)? Once(string program)
+    /// <summary>The program's largest peak working set, in megabytes, when opened on each scene in turn, and on which; 0 where it can't be run.</summary>
+    public static (double Megabytes, string Scene) Heaviest(string program, IEnumerable<string> scenes)
+    {
+        var heaviest = (0.0, "");
+        if (!File.Exists(program)) return heaviest;
+        foreach (var scene in scenes)
+            if (Once(program, ["--scene", scene], Stay) is { } launch && launch.PeakMegabytes > heaviest.Item1) heaviest = (launch.PeakMegabytes, scene);
+        return heaviest;
+    }
+
+    static (double Milliseconds, string Scene, double PeakMegabytes)? Once(string program, string[] options, double stay)
     {
         var folder = Directory.CreateTempSubdirectory("marigold-launch-");
         try
         {
-            var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName, "--mute", "--verbose"])
+            var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName, "--mute", "--verbose", .. options])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -49,9 +65,15 @@ public static class LaunchBench
             game.BeginOutputReadLine();
             game.BeginErrorReadLine();
             var ended = Task.WhenAny(shown.Task, game.WaitForExitAsync(), Task.Delay(GiveUp)).Result;
+            var peak = 0.0;
+            if (ended == shown.Task && !game.WaitForExit(TimeSpan.FromSeconds(stay)))
+            {
+                game.Refresh();
+                peak = game.PeakWorkingSet64 / (double)(1 << 20);
+            }
             if (!game.HasExited) game.Kill(entireProcessTree: true);
             game.WaitForExit();
-            return ended == shown.Task ? shown.Task.Result : null;
+            return ended == shown.Task ? (shown.Task.Result.Item1, shown.Task.Result.Item2, peak) : null;
         }
         finally
         {

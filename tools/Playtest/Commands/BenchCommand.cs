@@ -17,6 +17,11 @@ public static class BenchCommand
     {
         var frames = Cli.Number("--frames", "Frames to time in each scene.", least: 10, most: 1_000_000, fallback: 600);
         var pixels = new Option<bool>("--no-gl") { Description = "Draw the window in plain pixels, as the game does where there is no GL." };
+        var game = new Option<FileInfo?>("--game")
+        {
+            Description = "The game's program to launch, such as a published folder's; by default the one built beside the bench.",
+            HelpName = "FILE",
+        };
         var only = new Option<string?>("--only")
         {
             Description = "Measure only the scenes' building (builds) or only the levels' frames (roads), and list what was slow.",
@@ -24,25 +29,27 @@ public static class BenchCommand
         only.AcceptOnlyFromAmong(Builds, RoadsOnly);
         var command = new Command("bench", "Measures frames, updates, allocation, launch, loading and memory against their targets.")
         {
-            frames, pixels, only,
+            frames, pixels, game, only,
         };
         command.SetAction(parsed => parsed.GetValue(only) switch
         {
             Builds => RunBuilds(!parsed.GetValue(pixels)),
             RoadsOnly => RunRoads(!parsed.GetValue(pixels)),
-            _ => Run(parsed.GetValue(frames), !parsed.GetValue(pixels)),
+            _ => Run(parsed.GetValue(frames), !parsed.GetValue(pixels), parsed.GetValue(game)?.FullName ?? LaunchBench.BuiltProgram),
         });
         return command;
     }
 
     const string Builds = "builds", RoadsOnly = "roads";
 
-    public static int Run(int frames, bool gl)
+    public static int Run(int frames, bool gl, string program)
     {
         // The launch goes first, while nothing of the bench's own is warm.
-        var launches = LaunchBench.Run(out var title);
+        var launches = LaunchBench.Run(program, out var title);
         using var surface = Open(gl);
         var content = MarigoldMarket.Content();
+        // The bench's own process holds what the bench keeps besides the game; the game's program holds one scene at a time.
+        var (gamePeak, heaviest) = LaunchBench.Heaviest(program, content.Scenes.Keys);
         List<Measurement> scenes = [.. content.Scenes.Keys.Select(scene => SceneBench.Measure(content, scene, surface, frames))];
         var busy = SceneBench.Measure(BusyStage.Content(), BusyStage.SceneName, surface, frames) with { Scene = "engine only" };
         PrintScenes([.. scenes, busy]);
@@ -75,7 +82,9 @@ public static class BenchCommand
                 launches.Count > 0 && launches.Percentile(0.5) < MostLaunch),
             BuildRow(scenes),
             RoadsRow(levels),
-            new("Memory", "under 400 MB at its peak", F($"{peak:0} MB"), peak < MostMemory),
+            new("Memory", "under 400 MB at its peak", F($"{peak:0} MB (the bench's own process, over all of the above)"), peak < MostMemory),
+            new("", "the same, for the game's own program", gamePeak == 0 ? "not measured: no display or no game program"
+                : F($"{gamePeak:0} MB (opened on each scene in turn; the most on {heaviest})"), gamePeak > 0 && gamePeak < MostMemory),
             new("", $"level after {SceneChanges.Changes} scene changes",
                 F($"{memory.Early:0} MB after the first ten, {memory.Late:0} MB after the last ten ({growth * 100:+0;-0} %); managed heap {memory.HeapEarly:0} → {memory.HeapLate:0} MB"),
                 growth < MostGrowth),
@@ -110,6 +119,8 @@ public static class BenchCommand
 
     static IFrameDrawer Open(bool gl)
     {
+        // The bench's own process keeps its memory as the game's program does.
+        NativeMemory.Settle();
         var surface = (IFrameDrawer?)WindowDrawer.TryOpen(gl) ?? new RasterDrawer(WindowDrawer.BenchSize.Width, WindowDrawer.BenchSize.Height);
         Console.WriteLine($"Drawn on a {surface.Name} surface; times in ms, memory in MB.");
         return surface;
