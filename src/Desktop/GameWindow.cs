@@ -126,7 +126,7 @@ public sealed unsafe class GameWindow : IDisposable
         // The new scene's first frame is on the screen, and the old scene's pictures have been released.
         shownScene = Stage.SceneName;
         canvas.LetGo();
-        NativeMemory.LetGo();
+        Allocator.LetGo();
     }
 
     public void Dispose()

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Marigold.Desktop;
 
-NativeMemory.Settle();
+Allocator.Settle();
 
 var scene = new Option<string?>("--scene") { Description = "The scene to open first, by name.", HelpName = "NAME" };
 var dataDir = new Option<DirectoryInfo>("--data-dir")

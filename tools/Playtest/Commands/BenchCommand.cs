@@ -120,7 +120,7 @@ public static class BenchCommand
     static IFrameDrawer Open(bool gl)
     {
         // The bench's own process keeps its memory as the game's program does.
-        NativeMemory.Settle();
+        Allocator.Settle();
         var surface = (IFrameDrawer?)WindowDrawer.TryOpen(gl) ?? new RasterDrawer(WindowDrawer.BenchSize.Width, WindowDrawer.BenchSize.Height);
         Console.WriteLine($"Drawn on a {surface.Name} surface; times in ms, memory in MB.");
         return surface;

@@ -9,7 +9,7 @@ namespace Marigold.Desktop;
 /// with the process. A fixed threshold keeps every large block mapped apart and handed back as soon as it is freed.
 /// Elsewhere, or with another C library, both calls do nothing.
 /// </remarks>
-public static partial class NativeMemory
+public static partial class Allocator
 {
     /// <summary>glibc's number for the threshold above which a block is mapped apart.</summary>
     const int MapThreshold = -3;
