@@ -16,7 +16,8 @@ static class HubChores
 
     public static Parts Make(SupermarketDisplayCtrl hub)
     {
-        var litter = new[] { new Vector2(-810, -100), new Vector2(-480, -110), new Vector2(0, -105), new Vector2(480, -100) }
+        // The litter lies at the back shelves' feet, clear of the front row's emblems across the aisle.
+        var litter = new[] { new Vector2(-810, -80), new Vector2(-480, -88), new Vector2(0, -85), new Vector2(480, -80) }
             .Select((at, i) => Picture("Shop/Floor/litter").Named($"Litter{i}").Wide(110).At(at)).ToArray();
         hub.laJiArray = litter;
 
