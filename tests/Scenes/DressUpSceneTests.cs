@@ -47,5 +47,10 @@ public class DressUpSceneTests : StageTest
         Node? Shown() => hand.ActiveInTree ? Stage.Find("Items/List/Content")!.Children.SingleOrDefault(design => design.ActiveInTree && design.WorldArea.Contains(hand.Position)) : null;
         Assert.True(Host.RunUntil(() => Shown() is not null, 7), "The open category waited with no hint.");
         Assert.Equal("dress-3", Shown()!.Name);
+
+        // The last dress is locked until it is bought, so after the one before it the hand goes back to the first.
+        Choose("dress", "dress-5");
+        Assert.True(Host.RunUntil(() => Shown() is { Name: not "dress-3" }, 7), "The hand stayed on the last design shown.");
+        Assert.Equal("dress-1", Shown()!.Name);
     }
 }
