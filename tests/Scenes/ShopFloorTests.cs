@@ -79,6 +79,22 @@ public class ShopFloorTests : StageTest
             Assert.All(places, button => Assert.False(Overlap(thing, button), $"{thing.Name} lies under {button.Name}."));
     }
 
+    /// <summary>Nothing the child touches on the floor, the buttons, the chores' tools, spots and goods, lies along the bottom edge, where wrists rest.</summary>
+    [Fact]
+    public void NothingToTouchLiesAlongTheBottomEdge()
+    {
+        const float Clear = 60;
+        OpenFloor();
+        // A dialog's dimmed backdrop is stretched over the whole screen to take stray presses; only what is aimed at counts.
+        var bottom = Screen.Area.Min.Y * Screen.WorldPerUnit;
+        var touched = Stage.Nodes(includeInactive: true).Where(node => node.Get<Picture>() is { TakesPresses: true }
+            && node.AnchorMin == node.AnchorMax).ToArray();
+        Assert.Contains(touched, node => node.Name == "ShuiGuo buy");
+        Assert.Contains(touched, node => node.Name == "Vacuum");
+        Assert.All(touched, node => Assert.True((node.WorldArea.Min.Y - bottom) / Screen.WorldPerUnit >= Clear,
+            $"{node.Path} lies {(node.WorldArea.Min.Y - bottom) / Screen.WorldPerUnit:0} px from the bottom edge."));
+    }
+
     static Vector2 Size(Node node) => node.WorldArea.Size / Screen.WorldPerUnit;
 
     static bool Overlap(Node one, Node other) => one.WorldArea.Overlaps(other.WorldArea);

@@ -32,13 +32,14 @@ public static class DressUpScene
         var manager = new HuanZhuangGameManager { dressUpSystem = controller, nextBtn = home.Need<Button>(), displaySL = new DisplaySL { keyName = "DressUpStage" } };
         // Leaving keeps the outfit: the driver only loads the map.
         home.Need<Button>().Clicked.Listen(controller.PlayEnd);
-        var game = Spot("GameManager").With(manager, manager.displaySL).As(out var managerNode)
+        var hint = new DressUpHint { controller = controller, categories = categories.Need<ViewItemDisplay>(), firstCategory = categories.Find($"Buttons/Category {Wardrobe.Categories[0]}")! };
+        var game = Spot("GameManager").With(manager, manager.displaySL, hint).As(out var managerNode)
             .With(new MyGameStart { myMessage = new(managerNode, nameof(manager.Play), nameof(HuanZhuangGameManager)) });
 
         // The halo waits out of sight until it goes behind the first design chosen.
         var halo = Spot("HaloPark", Effects.Halo()).Faded();
         var finish = DressUpFinish.Build(controller, model, girl, home);
-        return Canvas(Name, [Picture("DressUp/stage").Stretched().As(out var stage), model, categories, items, tools, home, .. finish, halo, Effects.Registry(), game,
+        return Canvas(Name, [Picture("DressUp/stage").Stretched().As(out var stage), model, categories, items, tools, home, .. finish, halo, Effects.Registry(), HintLayer.Build(), game,
                 PhotoMode.WithCamera([girl], [stage], new(980, 900), new(-20, 0), aside: [controller.finishBtn, tools, .. finish.Where(part => part.Get<GoldCoinDisplay>() is not null)])])
             .With(new PlayBGMusic { BGMusic = Tunes.Shop });
     }

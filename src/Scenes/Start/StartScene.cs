@@ -48,5 +48,5 @@ public static class StartScene
     static Node LanguageButton(string name, MyLanguageType language, string mark, float x) =>
         Buttons.Round(name, "language", 130).Anchored(0, 1).At(x, -110)
             .Holding(Words(mark, 44, 90, 60).At(0, 8))
-            .With(new MyChangeLanguageButton { languageType = language });
+            .With(new MyChangeLanguageButton { languageType = language }, new ChosenLanguage { language = language });
 }

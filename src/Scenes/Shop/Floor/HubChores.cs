@@ -9,17 +9,21 @@ static class HubChores
     /// <summary>The basket stands on the floor by the door, where the aisle between the rows ends and no button comes.</summary>
     static readonly Vector2 Basket = new(870, -72);
 
-    static readonly Vector2 ToolPlace = new(-850, -460);
+    /// <summary>The tools wait, and the front spots lie, on the floor before the front row, clear of the bottom edge.</summary>
+    const float FrontFloor = -375;
+
+    static readonly Vector2 ToolPlace = new(-850, FrontFloor);
 
     public static Parts Make(SupermarketDisplayCtrl hub)
     {
-        var litter = new[] { new Vector2(-810, -100), new Vector2(-480, -110), new Vector2(0, -105), new Vector2(480, -100) }
+        // The litter lies at the back shelves' feet, clear of the front row's emblems across the aisle.
+        var litter = new[] { new Vector2(-810, -80), new Vector2(-480, -88), new Vector2(0, -85), new Vector2(480, -80) }
             .Select((at, i) => Picture("Shop/Floor/litter").Named($"Litter{i}").Wide(110).At(at)).ToArray();
         hub.laJiArray = litter;
 
         var rag = Pass("Rag", "Shop/Floor/rag", 150, [new(-760, 20), new(380, 40), new(165, -270)]);
-        var mop = Pass("Mop", "Shop/Floor/mop", 130, [new(-330, -110), new(330, -110), new(-560, -460)]);
-        var vacuum = Pass("Vacuum", "Shop/Floor/vacuum", 170, [new(0, -110), new(640, -460)]);
+        var mop = Pass("Mop", "Shop/Floor/mop", 130, [new(-330, -110), new(330, -110), new(-560, FrontFloor)]);
+        var vacuum = Pass("Vacuum", "Shop/Floor/vacuum", 170, [new(0, -110), new(640, FrontFloor)]);
         var tools = Sheet("ToolsChore", rag.Node, mop.Node, vacuum.Node).With(new ViewItemDisplay { displayAnimType = DisplayAnimType.Fade })
             .With(new QingJieGongJuGame { maBu = rag, tuoBa = mop, xiChenQi = vacuum }, out hub.qingJieGongJuGame);
 

@@ -26,7 +26,11 @@ static class HubLayout
         public Vector2 Stand => new(Math.Clamp(At.X - Width * 0.3f, -FarthestStand, FarthestStand), At.Y - Height / 2 - (IsBack ? 56 : -8));
     }
 
-    const float ButtonGap = 84, BackY = 70, BackWidth = 370, FrontY = -280, FrontWidth = 300, CounterWidth = 280;
+    /// <summary>
+    /// The front row stands close behind the aisle and a little smaller than the back, so that the buttons below it stay
+    /// well clear of the bottom edge, where wrists rest.
+    /// </summary>
+    const float ButtonGap = 74, BackY = 70, BackWidth = 370, FrontY = -245, FrontWidth = 270, CounterWidth = 252;
 
     /// <summary>The counters are a little smaller, and stand on the same line of the floor as the departments beside them.</summary>
     const float CounterY = FrontY - (FrontWidth - CounterWidth) * ShelfPiles.DrawnHeight / ShelfPiles.DrawnWidth / 2;

@@ -1,22 +1,12 @@
 namespace Marigold.Scenes;
 
 /// <summary>While the child waits at the shopping, the hand carries a good that the customer's list still asks for to the basket.</summary>
-sealed class ShoppingHint : Component
+sealed class ShoppingHint : QuietHint
 {
-    /// <summary>Seconds without a touch before the hand shows, and between its showings.</summary>
-    const float Wait = 5;
-
     public required ShoppingGame game;
 
-    double quietSince;
-
-    protected override void OnEnabled() => quietSince = Clock.Now;
-
-    protected override void OnFrame()
+    protected override void Show()
     {
-        if (Finger.IsDown) quietSince = Clock.Now;
-        if (Clock.Now < quietSince + Wait) return;
-        quietSince = Clock.Now;
         if (Wanted() is { } good) Guide.Instance?.CreateAt(good, game.gouWuLan.Node);
     }
 

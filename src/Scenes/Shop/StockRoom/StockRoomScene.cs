@@ -34,7 +34,9 @@ public static class StockRoomScene
         {
             var (row, place) = (i / PerRow, i % PerRow);
             var inRow = Math.Min(PerRow, department.Goods.Count - row * PerRow);
-            return Picture(good.Picture).Named(good.Name).Wide(GoodWidth)
+            // The goods are drawn as the shelves' goods, which are handled; here they are only looked at, but a tap still answers.
+            return Picture(good.Picture).Named(good.Name).Wide(GoodWidth).Touchable()
+                .With(new MyButtonClickAnim { clickSoundName = "拿物品", particleName = "", scaleValue1 = 0.85f, disableTime = 0 })
                 .At((place - (inRow - 1) / 2f) * Spacing, (rows - 1) / 2f * RowHeight - row * RowHeight - 90);
         }).ToArray();
         var soldOut = goods.Select(good => Picture("Shop/Hub/sold-out").Named("SoldOut").Wide(80).At(good.AnchoredPosition + new Vector2(60, -50)).Off()).ToArray();
