@@ -9,7 +9,13 @@ public class PublisherCanvasTests : StageTest
         base.Dispose();
     }
 
-    public PublisherCanvasTests() : base(addContent: content => content.Scenes["Other"] = () => Canvas("Other")) { }
+    public PublisherCanvasTests() : base(addContent: content =>
+    {
+        content.Scenes["Other"] = () => Canvas("Other");
+        // Laid out for the whole screen, as the game's scenes are: a button at the top and one at the bottom.
+        content.Scenes["Tall"] = () => Canvas("Tall", Sheet("Backdrop"), Spot("Top").At(0, 480), Spot("Low").At(0, -480));
+        BannerRoom.AddTo(content);
+    }) { }
 
     /// <summary>Puts the canvas on the stage as the game does when it starts: kept, over every scene.</summary>
     static Node Keep(AdvertSettings settings)
@@ -84,6 +90,29 @@ public class PublisherCanvasTests : StageTest
         MyADManager.Instance.HideBanner();
         Host.Step();
         Assert.Equal(before, card.Size.Y);
+    }
+
+    [Fact]
+    public void AScenesButtonsStayOnTheScreenAndClearOfTheBannerWhileItShows()
+    {
+        Keep(new(Variant: MyADManager.ADType.Google, Ads: true));
+        Stage.Open("Tall");
+        Host.Step(2);
+        var (top, low) = (Stage.Find("Tall/BannerRoom/Top")!, Stage.Find("Tall/BannerRoom/Low")!);
+        var (topBefore, lowBefore) = (top.WorldArea, low.WorldArea);
+        MyADManager.Instance!.getBannerHeight("100");
+        MyADManager.Instance.ShowBanner();
+        Host.Step(2);
+        var banner = MyADBannerManager.Instance.GetBannerWithOtherHeight();
+        Assert.True(banner > 0);
+        var screen = Screen.Area;
+        Assert.True(top.WorldArea.Max.Y / Screen.WorldPerUnit <= screen.Max.Y + 0.5f, "The top button left the screen.");
+        Assert.True(low.WorldArea.Min.Y / Screen.WorldPerUnit >= screen.Min.Y + banner - 0.5f, "The banner covers the low button.");
+
+        MyADManager.Instance.HideBanner();
+        Host.Step(2);
+        Assert.Equal(topBefore, top.WorldArea);
+        Assert.Equal(lowBefore, low.WorldArea);
     }
 
     [Theory]

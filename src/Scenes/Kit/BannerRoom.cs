@@ -1,7 +1,8 @@
 namespace Marigold.Scenes;
 
 /// <summary>Makes room in every scene for the banner advert: the backdrop stays whole, and everything on it sits on a
-/// panel that shortens by the banner's height while a banner shows, so that the banner covers nothing to touch.</summary>
+/// panel that shortens by the banner's height while a banner shows, its contents shrunk to fit, so that the banner covers
+/// nothing to touch and nothing leaves the top of the screen.</summary>
 public static class BannerRoom
 {
     /// <summary>Gives each of the game's scenes its room for the banner.</summary>
@@ -14,7 +15,7 @@ public static class BannerRoom
     {
         var parts = scene.Children.Skip(1).ToList();
         if (parts.Count == 0) return scene;
-        var room = Sheet("BannerRoom").With(new ViewDisplayWithADBanner());
+        var room = Sheet("BannerRoom").With(new ViewDisplayWithADBanner(), new RoomScale());
         room.SetParent(scene, keepWorldPose: false);
         room.SiblingIndex = 1;
         foreach (var part in parts) part.SetParent(room, keepWorldPose: false);
