@@ -88,16 +88,16 @@ public sealed partial class VectorArt : Artwork
             if (Fitting(detail, whole) is { } fitting) return fitting;
             if (Art.RastersInBackground && Nearest(detail, whole) is { } nearest)
             {
-                if (coming.Add((detail, whole)))
-                {
-                    var round = rounds;
-                    Task.Run(() => Log.Guard(() => RasterAt(detail, whole, round)));
-                }
+                if (coming.Add((detail, whole))) MakeLater(detail, whole, rounds);
                 return nearest;
             }
         }
         return RasterAt(detail, whole)!;
     }
+
+    // Apart from the drawing, which runs for every picture in every frame: a lambda's captures there would be
+    // allocated on each call, whether or not it made one.
+    void MakeLater(float detail, bool whole, int round) => Task.Run(() => Log.Guard(() => RasterAt(detail, whole, round)));
 
     /// <summary>The raster for a detail, made if need be; a whole one, margins and all, for drawing in slices.</summary>
     /// <param name="round">For one made in the background, the round of rasters it was asked for: once they are let go, it is no longer wanted.</param>
