@@ -45,6 +45,7 @@ public sealed class GameLoop : IDisposable
     public void Dispose()
     {
         Stage.Reset();
+        QueuedFiles.Flush();
         Preferences.Close();
         Lifecycle.Reset();
         PointerRouter.Reset();

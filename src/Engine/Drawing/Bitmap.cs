@@ -72,11 +72,20 @@ public sealed class Bitmap : Artwork
     /// <summary>A copy of a part; what lies outside this bitmap is clear.</summary>
     public Bitmap Crop(int left, int bottom, int width, int height)
     {
+        var part = Copy(left, bottom, width, height);
+        part.Apply();
+        return part;
+    }
+
+    /// <summary>A copy of a part, as <see cref="Crop"/>, that shows only after <see cref="Apply"/>: the cheap one to
+    /// read pixels from, such as one to be stored.</summary>
+    public Bitmap Copy(int left, int bottom, int width, int height)
+    {
         var part = new Bitmap(width, height);
         var target = part.EditAll();
-        for (var y = 0; y < height; y++)
-            for (var x = 0; x < width; x++) target[y * width + x] = this[left + x, bottom + y];
-        part.Apply();
+        var (from, to) = (Math.Max(left, 0), Math.Min(left + width, Width));
+        for (var y = Math.Max(bottom, 0); y < Math.Min(bottom + height, Height) && from < to; y++)
+            pixels.AsSpan(y * Width + from, to - from).CopyTo(target[((y - bottom) * width + from - left)..]);
         return part;
     }
 

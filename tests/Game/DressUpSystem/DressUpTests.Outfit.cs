@@ -34,6 +34,7 @@ public partial class DressUpTests
         Host.Step();
         Host.Tap(w.Finish);
         Assert.Equal("{Hair|Short}&{Dress|Blue}&{Lip|Pink}&", Preferences.GetString(Stored));
+        QueuedFiles.Flush();
         Assert.True(File.Exists(Path.Combine(Host.Machine.DataFolder, "DressUpData_Blush.png")));
 
         Host.Restart(EmptyScene);
@@ -147,6 +148,7 @@ public partial class DressUpTests
         Host.Tap(w.Finish);
         Assert.Equal((1, 1, 1), (finished(), ear.Need<Ear>().heard, Host.Heard.Count(sound => sound == "变身音效")));
         Assert.False(w.Controller.Node.Need<UIGroup>().BlocksTouches);
+        QueuedFiles.Flush();
         Assert.Contains(Host.Errors, error => error.Contains("DressUpData_Lip.png", StringComparison.Ordinal));
         Assert.True(File.Exists(Path.Combine(Host.Machine.DataFolder, "DressUpData_Blush.png")));
 

@@ -71,10 +71,50 @@ public class PersistenceTests : StageTest
         var store = new Texture2DSL { width = width, height = height };
         Show(Spot("Layer").With(new Picture { Artwork = painted }, store));
         store.SaveTexture();
+        QueuedFiles.Flush();
 
         var saved = Bitmap.Decode(File.ReadAllBytes(PictureFile))!;
         Assert.Equal((savedWidth, savedHeight, Blue, Blue), (saved.Width, saved.Height, saved[0, 0], saved[15, 7]));
         if (savedWidth > painted.Width) Assert.Equal(0, saved[80, 0].A);
+    }
+
+    [Fact]
+    public void StoresLandInTheOrderAskedAndALoadBeforeTheWriteSeesTheNewestAsAPictureOfItsOwn()
+    {
+        var painted = new Bitmap(8, 8);
+        var store = new Texture2DSL { autoLoad = false };
+        Show(Spot("Layer").With(new Picture { Artwork = painted }, store));
+        using (var held = new ManualResetEventSlim())
+        {
+            // The first write is kept from finishing, so the second is asked for while it is still on its way.
+            QueuedFiles.Write(PictureFile, painted, picture => { held.Wait(); return picture.ToPng(); });
+            painted[1, 1] = Red;
+            store.SaveTexture();
+            painted[1, 1] = Blue;
+
+            store.LoadTexture();
+            var loaded = Assert.IsType<Bitmap>(Stage.Find<Picture>()!.Artwork);
+            Assert.NotSame(painted, loaded);
+            Assert.Equal(Red, loaded[1, 1]);
+            loaded[2, 2] = Blue;
+            held.Set();
+            QueuedFiles.Flush();
+        }
+
+        var saved = Bitmap.Decode(File.ReadAllBytes(PictureFile))!;
+        Assert.Equal((Red, default(Pixel)), (saved[1, 1], saved[2, 2]));
+        Assert.Null(QueuedFiles.Coming<Bitmap>(PictureFile));
+    }
+
+    [Fact]
+    public void APictureThatCantBeEncodedIsLoggedAndTheQueueGoesOn()
+    {
+        QueuedFiles.Write(PictureFile, new Bitmap(1, 1), static _ => throw new InvalidOperationException("no encoder"));
+        QueuedFiles.Write(PictureFile + ".2", new Bitmap(1, 1), static picture => picture.ToPng());
+        QueuedFiles.Flush();
+        ExpectFault("no encoder");
+        Assert.False(File.Exists(PictureFile));
+        Assert.True(File.Exists(PictureFile + ".2"));
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public static class StoreLoop
             camera.Take();
             camera.Export();
             Preferences.Flush();
+            QueuedFiles.Flush();
             Console.WriteLine(Stored + round.ToString(CultureInfo.InvariantCulture));
         }
         return 0;

@@ -16,7 +16,8 @@ public sealed class Texture2DSL : FinishingComponent
 
     string FileBase => Machine.Current.DataFolder + "/" + picName;
 
-    /// <summary>Writes beside the old file and replaces it in one step, so a cut-off write leaves the old picture whole.</summary>
+    /// <summary>Copies the picture now and writes it in the background, beside the old file and replacing it in one step,
+    /// so a cut-off write leaves the old picture whole.</summary>
     public void SaveTexture()
     {
         image ??= Node.Get<Picture>();
@@ -30,15 +31,20 @@ public sealed class Texture2DSL : FinishingComponent
         var source = artwork as Bitmap ?? artwork.ToBitmap();
         var (wide, high) = (width > 0 ? width : source.Width, height > 0 ? height : source.Height);
         Log.Info(FileBase);
-        SafeFile.Write(FileBase + ".png", source.Crop(0, 0, wide, high).ToPng());
+        QueuedFiles.Write(FileBase + ".png", source.Copy(0, 0, wide, high), static copy => copy.ToPng());
     }
 
-    /// <summary>Without a file, or with one that holds no picture, nothing changes.</summary>
+    /// <summary>Without a file, or with one that holds no picture, nothing changes. A picture still on its way to the file
+    /// is shown as a copy of its own, since the brush paints on what it is given.</summary>
     public void LoadTexture()
     {
         image ??= Node.Get<Picture>();
         if (image is null) return;
-        if (SafeFile.Read(FileBase + ".png", Bitmap.Decode) is { } picture) image.Artwork = picture;
+        var path = FileBase + ".png";
+        var picture = QueuedFiles.Coming<Bitmap>(path) is { } coming
+            ? coming.Crop(0, 0, coming.Width, coming.Height)
+            : SafeFile.Read(path, Bitmap.Decode);
+        if (picture is not null) image.Artwork = picture;
     }
 
     protected override void OnFirstRun()
